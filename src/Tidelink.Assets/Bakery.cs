@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Tidelink.Assets.Pictures;
+using Tidelink.Assets.Sound;
 
 namespace Tidelink.Assets;
 
@@ -11,7 +12,7 @@ public sealed record BakeJob(string Folder, IEnumerable<string> Inputs, Action<s
 
 public static class Bakery
 {
-    public static IEnumerable<BakeJob> AllJobs() => [.. PictureFolder.Jobs(), .. ArtPackages.Jobs()];
+    public static IEnumerable<BakeJob> AllJobs() => [.. PictureFolder.Jobs(), .. ArtPackages.Jobs(), .. SoundFolder.Jobs()];
 
     public static void Bake(IEnumerable<BakeJob> all)
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tidelink.Assets;
 using Tidelink.Assets.Pictures;
+using Tidelink.Assets.Sound;
 
 var folders = new Argument<string[]>("folders") { Description = "Resource folders, or the start of their paths." };
 var target = new Argument<DirectoryInfo>("directory");
@@ -17,6 +18,7 @@ var root = new RootCommand("Bakes the game's pictures and sounds.")
         line => ContactSheet.Write(line.GetValue(folders) ?? [], line.GetRequiredValue(output), line.GetValue(cell))),
     Verb(new("subjects", "List the subjects of the art packages.") { filter },
         line => Console.WriteLine(string.Join(' ', ArtPackages.Search(line.GetRequiredValue(filter))))),
+    Verb(new("sounds", "Measure every sound effect and piece of music."), _ => SoundFolder.PrintMeasurements()),
 };
 return root.Parse(args).Invoke();
 
