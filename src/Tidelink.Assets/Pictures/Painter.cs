@@ -88,6 +88,9 @@ public sealed class Painter(SKCanvas canvas, string style)
         var toPixels = placement.PostConcat(layer.Pose(placement.MapPoint(50, 50))).PostConcat(scope.ToPixels);
         var arguments = layer.Options.Where(option => !Layer.KnownOptions.Contains(option.Key)).ToDictionary();
         var drawing = scope.Home.FindDrawing(layer.Subject);
+        var image = drawing != null ? null
+            : ArtPackages.Find(layer.Subject.Contains(':') ? layer.Subject : $"{style}:{layer.Subject}")
+                ?? throw layer.Place.Error($"unknown subject '{layer.Subject}'");
         if (arguments.Keys.FirstOrDefault(key => drawing?.Defaults.ContainsKey(key) != true) is { } unknown)
             throw layer.Place.Error($"'{layer.Subject}' has no parameter '{unknown}'");
         if (scope.Depth > DeepestNesting)
@@ -104,9 +107,8 @@ public sealed class Painter(SKCanvas canvas, string style)
         }
         else
         {
-            var image = ArtPackages.Find(layer.Subject.Contains(':') ? layer.Subject : $"{style}:{layer.Subject}");
             canvas.SetMatrix(toPixels);
-            canvas.DrawImage(image ?? throw layer.Place.Error($"unknown subject '{layer.Subject}'"), SKRect.Create(100, 100), Smooth);
+            canvas.DrawImage(image, SKRect.Create(100, 100), Smooth);
             canvas.ResetMatrix();
         }
         foreach (var part in attached)

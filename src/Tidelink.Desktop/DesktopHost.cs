@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using SDL;
+using Tidelink.Game;
+using static SDL.SDL3;
+
+namespace Tidelink.Desktop;
+
+/// <summary>Runs the game in a native window.</summary>
+public sealed unsafe partial class DesktopHost : IHost, IDisposable
+{
+    readonly Launch launch;
+    readonly Speakers speakers;
+    volatile bool isQuitting;
+
+    public DesktopHost(Launch launch, ILogger logger)
+    {
+        (this.launch, Logger) = (launch, logger);
+        // Without a display SDL would fall back to a window that nobody can see.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new PlatformException("cannot find a display");
+        Window = new("Tidelink", launch.Width, launch.Height);
+        Window.SetIcon(Path.Combine(ResourceFolder, "Icons", "window.webp"));
+        speakers = new(logger);
+        DataFolder = launch.DataFolder ?? Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tidelink");
+    }
+
+    public GlWindow Window { get; }
+    public string DataFolder { get; }
+    public string ResourceFolder { get; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+    public TimeProvider Time => TimeProvider.System;
+    public Random Random { get; } = new();
+    public ILogger Logger { get; }
+    public int FramesPerSecond { get; set; } = 60;
+
+    public bool KeepsScreenAwake
+    {
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public bool TakesTextInput
+    {
+        set => _ = value ? SDL_StartTextInput(Window.Handle) : SDL_StopTextInput(Window.Handle);
+    }
+
+    public Language SystemLanguage
+    {
+        get
+        {
+            int count;
+            var locales = SDL_GetPreferredLocales(&count);
+            string? code = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+            SDL_free(locales);
+            return Localization.FromCode(code) ?? Language.English;
+        }
+    }
+
+    public IVoice Play(AudioClip clip, bool loop) => speakers.Play(clip, loop);
+
+    public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
+
+    public void Quit() => isQuitting = true;
+
+    public void OpenLink(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Error($"Could not open {address}: {SDL_GetError()}");
+    }
+
+    public void Run()
+    {
+        // The runtime takes these signals before SDL could see them.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+
+        GameApp.Start(this, launch.Game, Window.PixelSize);
+        for (long lastFrame = Stopwatch.GetTimestamp(); !isQuitting;)
+        {
+            long now = Stopwatch.GetTimestamp();
+            RunFrame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+
+            double spare = 1.0 / FramesPerSecond - Stopwatch.GetElapsedTime(now).TotalSeconds;
+            if (spare > 0)
+                SDL_DelayNS((ulong)(spare * 1e9));
+        }
+        Stage.Close();
+    }
+
+    public void RunFrame(float seconds)
+    {
+        PumpEvents();
+        Stage.Step(seconds);
+        speakers.Update();
+        if (Window.IsMinimised)
+            return;
+        Stage.Draw(Window.Canvas);
+        Window.Present();
+    }
+
+    public void Dispose()
+    {
+        speakers.Dispose();
+        Window.Dispose();
+        SDL_Quit();
+    }
+
+    void QuitOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Quit();
+    }
+}

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Tidelink.Engine;
+
+/// <summary>A shown object as it stands in the window.</summary>
+readonly record struct Placed(SceneObject Object, Matrix3x2 ToWindow, Rect Clip, float Alpha, int Order);
+
+/// <summary>The shown objects of one space from back to front. Drawing and picking share it, so what is on top takes the press.</summary>
+sealed class DisplayList
+{
+    readonly List<Placed> items = [];
+    readonly List<long> sorted = [];
+
+    public int Count => sorted.Count;
+
+    public ref readonly Placed this[int index] => ref CollectionsMarshal.AsSpan(items)[(int)sorted[index]];
+
+    public void Collect(Space space)
+    {
+        items.Clear();
+        sorted.Clear();
+        space.ArrangeAll();
+        Collect(space, new(space, space.ToWindow, space.Clip, 1, 0));
+        sorted.Sort();
+    }
+
+    void Collect(SceneObject item, in Placed parent)
+    {
+        if (!item.Visible)
+            return;
+        var placed = new Placed(item, item.DrawnMatrix * parent.ToWindow, parent.Clip,
+            item.Alpha * (item.IgnoresParentAlpha ? 1 : parent.Alpha), parent.Order + item.Order);
+        if (item is Visual || item.TakesPointer)
+        {
+            // The order above and the place in the tree below make one key, which keeps the sort stable.
+            sorted.Add((long)placed.Order << 32 | (uint)items.Count);
+            items.Add(placed);
+        }
+        if (item.ClipsChildren)
+            placed = placed with { Clip = placed.Clip.Intersection(Rect.Around(default, item.Size).Transformed(placed.ToWindow)) };
+        for (int i = 0; i < item.Children.Count; i++)
+            Collect(item.Children[i], placed);
+    }
+}

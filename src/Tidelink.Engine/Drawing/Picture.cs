@@ -1,0 +1,37 @@
+namespace Tidelink.Engine;
+
+public enum PictureFit
+{
+    /// <summary>Whole and undistorted inside its size.</summary>
+    Contain,
+
+    /// <summary>Undistorted and large enough to cover its size.</summary>
+    Cover,
+    Stretch,
+}
+
+public class Picture : Visual
+{
+    public Picture(Sprite? sprite, float width, float height = 0)
+    {
+        Sprite = sprite;
+        Size = new(width, height > 0 ? height : width);
+    }
+
+    public Sprite? Sprite { get; set; }
+    public PictureFit Fit { get; init; }
+
+    internal override void Draw(Renderer renderer)
+    {
+        if (Sprite?.Image is not { } image)
+            return;
+        var pixels = new Vector2(image.Width, image.Height);
+        var scale = Size / pixels;
+        renderer.Draw(image, Fit switch
+        {
+            PictureFit.Contain => pixels * Math.Min(scale.X, scale.Y),
+            PictureFit.Cover => pixels * Math.Max(scale.X, scale.Y),
+            _ => Size,
+        }, Tint);
+    }
+}

@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Tidelink.Engine;
+
+/// <summary>Draws display lists. A visual finds the canvas centred on itself, in its own units, with y down.</summary>
+sealed class Renderer
+{
+    const int MostTintFilters = 512;
+    const float Invisible = 0.002f;
+    const float CullingMargin = 40;
+
+    static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly DisplayList list = new();
+    readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
+    readonly SKPaint brush = new();
+    readonly SKPaint pen = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    Matrix3x2 toWindow;
+    float alpha;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Pixels per unit of the space being drawn.</summary>
+    public float Density { get; private set; }
+
+    public void Draw(SKCanvas canvas, Space space)
+    {
+        (Canvas, Density) = (canvas, space.ToWindow.M11);
+        list.Collect(space);
+        Rect? clip = null;
+        canvas.Save();
+        for (int i = 0; i < list.Count; i++)
+        {
+            ref readonly var placed = ref list[i];
+            if (placed.Object is not Visual visual || placed.Alpha * visual.Tint.A < Invisible || IsOutOfSight(visual, placed))
+                continue;
+            if (clip != placed.Clip)
+            {
+                clip = placed.Clip;
+                canvas.Restore();
+                canvas.Save();
+                canvas.ClipRect(new(placed.Clip.Min.X, placed.Clip.Min.Y, placed.Clip.Max.X, placed.Clip.Max.Y));
+            }
+            alpha = placed.Alpha;
+            SetMatrix(Matrix3x2.CreateScale(1, -1) * placed.ToWindow);
+            visual.Draw(this);
+        }
+        canvas.Restore();
+    }
+
+    public void Draw(SKImage image, Vector2 size, Color tint)
+    {
+        // Blending two mip levels is dear in software, and only a picture at well under its own size needs it.
+        bool isReduced = size.Y * new Vector2(toWindow.M21, toWindow.M22).Length() < image.Height * 0.6f;
+        Canvas.DrawImage(image, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), isReduced ? Reduced : Plain, Brush(tint));
+    }
+
+    /// <summary>Draws an image that was painted at this density, on whole pixels while it is at rest so that it stays crisp.</summary>
+    public void DrawAtDensity(SKImage image, Vector2 center, Color tint)
+    {
+        var matrix = Matrix3x2.CreateTranslation(-image.Width / 2f, -image.Height / 2f)
+            * Matrix3x2.CreateScale(1 / Density) * Matrix3x2.CreateTranslation(center) * toWindow;
+        if (Math.Abs(matrix.M11 - 1) < 0.001f && matrix.M12 == 0)
+            matrix.Translation = Vector2.Round(matrix.Translation);
+        SetMatrix(matrix);
+        Canvas.DrawImage(image, 0, 0, Plain, Brush(tint));
+    }
+
+    /// <summary>The paint for an image.</summary>
+    public SKPaint Brush(Color tint)
+    {
+        var opaque = tint.WithAlpha(1).ToSkia();
+        brush.Color = Color.White.WithAlpha(tint.A * alpha).ToSkia();
+        brush.ColorFilter = opaque == SKColors.White ? null : TintFilter(opaque);
+        return brush;
+    }
+
+    /// <summary>The paint for a shape; a width of 0 fills it.</summary>
+    public SKPaint Pen(Color color, float width)
+    {
+        pen.Color = color.WithAlpha(color.A * alpha).ToSkia();
+        pen.IsStroke = width > 0;
+        pen.StrokeWidth = width;
+        return pen;
+    }
+
+    static bool IsOutOfSight(Visual visual, in Placed placed) =>
+        visual.StaysInBounds && !Rect.Around(default, visual.Size).Transformed(placed.ToWindow).Grown(CullingMargin).Overlaps(placed.Clip);
+
+    void SetMatrix(in Matrix3x2 matrix)
+    {
+        toWindow = matrix;
+        Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+    }
+
+    SKColorFilter TintFilter(SKColor color)
+    {
+        if (tintFilters.TryGetValue(color, out var filter))
+            return filter;
+        if (tintFilters.Count >= MostTintFilters)
+        {
+            foreach (var old in tintFilters.Values)
+                old.Dispose();
+            tintFilters.Clear();
+        }
+        return tintFilters[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+}

@@ -1,0 +1,30 @@
+using Microsoft.Extensions.Logging;
+
+namespace Tidelink.Engine;
+
+/// <summary>All that the engine asks of the world outside. A host also drives <see cref="Stage"/> and feeds <see cref="Input"/>.</summary>
+public interface IHost
+{
+    string DataFolder { get; }
+    string ResourceFolder { get; }
+    Language SystemLanguage { get; }
+    TimeProvider Time { get; }
+    Random Random { get; }
+    ILogger Logger { get; }
+    int FramesPerSecond { set; }
+    bool KeepsScreenAwake { set; }
+    bool TakesTextInput { set; }
+
+    IVoice Play(AudioClip clip, bool loop);
+    void OpenLink(string address);
+    void CopyToClipboard(string text);
+    void Quit();
+}
+
+/// <summary>A clip that is being played.</summary>
+public interface IVoice
+{
+    bool IsPaused { set; }
+
+    void Stop();
+}

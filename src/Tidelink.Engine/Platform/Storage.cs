@@ -1,0 +1,81 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Tidelink.Engine;
+
+/// <summary>Whole files on disk. A failure is logged and reported by the result; the game plays on.</summary>
+public static class Storage
+{
+    public static string InDataFolder(string name) => Stage.Host.DataFolder + name;
+
+    /// <summary>Replaces a file in one step, so that a kill at any moment leaves the old text or the new.</summary>
+    public static bool Write(string path, string text) => Attempt($"write {path}", () =>
+    {
+        string draft = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        try
+        {
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+    });
+
+    public static bool Write<T>(string path, T record, JsonTypeInfo<T> form) => Write(path, JsonSerializer.Serialize(record, form));
+
+    /// <summary>
+    /// Reads a record; null when the file is missing, empty or damaged. A damaged file, which is also one in which
+    /// <paramref name="findFault"/> names a fault, is copied aside first, since the next save will replace it.
+    /// </summary>
+    public static T? Read<T>(string path, JsonTypeInfo<T> form, Func<T, string?>? findFault = null) where T : class
+    {
+        string text = "";
+        if (!File.Exists(path) || !Attempt($"read {path}", () => text = File.ReadAllText(path)) || text.Length == 0)
+            return null;
+        var (record, fault) = Parse(text, form, findFault);
+        if (record != null)
+            return record;
+        Log.Error($"{path} is damaged and is set aside: {fault}");
+        Attempt($"set {path} aside", () => File.Copy(path, path + ".damaged", overwrite: true));
+        return null;
+    }
+
+    /// <summary>The record in a JSON text, or else what is wrong with it.</summary>
+    public static (T? Record, string? Fault) Parse<T>(string text, JsonTypeInfo<T> form, Func<T, string?>? findFault) where T : class
+    {
+        try
+        {
+            var record = JsonSerializer.Deserialize(text, form);
+            string? fault = record == null ? "it holds no record" : findFault?.Invoke(record);
+            return (fault == null ? record : null, fault);
+        }
+        catch (JsonException failure)
+        {
+            return (null, failure.Message);
+        }
+    }
+
+    /// <summary>Runs a file operation; if the disk refuses, logs "Could not" with <paramref name="what"/> and the reason.</summary>
+    public static bool Attempt(string what, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not {what}: {failure.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,129 @@
+namespace Tidelink.Engine;
+
+/// <summary>A node of the scene tree: its place in the tree and its life. Subclasses add looks and behaviour.</summary>
+public partial class SceneObject
+{
+    readonly List<SceneObject> children = [];
+    bool hasStarted;
+    bool knowsItIsShown;
+
+    public string Name { get; set; } = "";
+    public string? Tag { get; set; }
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => children;
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>A hidden object and all below it are not drawn, updated or pressed, and their routines end for good.</summary>
+    public bool Visible
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NotifyShownOrHidden();
+        }
+    } = true;
+
+    /// <summary>In a scene, and visible all the way up.</summary>
+    public bool IsShown => Visible && !IsDestroyed && (Parent?.IsShown ?? this is Space);
+
+    /// <summary>Adds a child, or takes it over from its parent. It starts before the frame is drawn.</summary>
+    public T Add<T>(T child) where T : SceneObject
+    {
+        child.Parent?.children.Remove(child);
+        child.Parent = this;
+        children.Add(child);
+        if (IsShown || child.knowsItIsShown)
+            Stage.Arrivals.Enqueue(child);
+        return child;
+    }
+
+    /// <summary>Takes over an object of the same space without moving it on screen.</summary>
+    public void Adopt(SceneObject child)
+    {
+        var position = child.WorldPosition;
+        Add(child).WorldPosition = position;
+    }
+
+    public void Destroy()
+    {
+        if (IsDestroyed)
+            return;
+        IsDestroyed = true;
+        NotifyShownOrHidden();
+        DestroyChildren();
+        ReleasePixels();
+        Parent?.children.Remove(this);
+    }
+
+    /// <summary>Destroys the object after some game time, whether or not it is still shown.</summary>
+    public void Destroy(float delay) => this.Animate(delay, _ => { }).Lasting().Then(Destroy);
+
+    public void DestroyChildren()
+    {
+        while (children.Count > 0)
+        {
+            var last = children[^1];
+            children.RemoveAt(children.Count - 1);
+            last.Destroy();
+        }
+    }
+
+    /// <summary>This object and all below it, in tree order.</summary>
+    public IEnumerable<SceneObject> Descendants() => children.SelectMany(child => child.Descendants()).Prepend(this);
+
+    public override string ToString() => $"{GetType().Name} {Name}";
+
+    /// <summary>Once, when the object is first shown.</summary>
+    protected internal virtual void OnStart() { }
+
+    /// <summary>Each time the object is shown, the first time right after its start.</summary>
+    protected internal virtual void OnShown() { }
+
+    protected internal virtual void OnHidden() { }
+
+    /// <summary>Every frame while the object is shown.</summary>
+    protected internal virtual void OnUpdate() { }
+
+    protected internal virtual void OnBackKey() { }
+
+    /// <summary>The application is about to end.</summary>
+    protected internal virtual void OnQuit() { }
+
+    internal virtual void ReleasePixels() { }
+
+    internal void NotifyShownOrHidden()
+    {
+        bool shown = IsShown;
+        if (!shown)
+            StopRoutines();
+        if (shown != knowsItIsShown)
+        {
+            knowsItIsShown = shown;
+            if (shown && !hasStarted)
+            {
+                hasStarted = true;
+                OnStart();
+            }
+            if (!shown)
+                OnHidden();
+            else if (knowsItIsShown)
+                OnShown();
+        }
+        if (children.Count == 0)
+            return;
+        foreach (var child in children.ToArray())
+            child.NotifyShownOrHidden();
+    }
+
+    internal void CollectShown(List<SceneObject> into)
+    {
+        if (!Visible)
+            return;
+        into.Add(this);
+        foreach (var child in children)
+            child.CollectShown(into);
+    }
+}

@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Tidelink.Engine;
+
+/// <summary>The frame loop and the current scene. A host opens it, then steps and draws it until the game quits.</summary>
+public static class Stage
+{
+    static readonly Renderer Renderer = new();
+    static readonly List<SceneObject> Shown = [];
+    static IReadOnlyDictionary<string, Action<Scene>> catalogue = null!;
+    static string? nextScene;
+
+    public static IHost Host { get; private set; } = null!;
+    public static Scene Scene { get; private set; } = null!;
+    public static Camera Camera => Scene.Camera;
+    public static Vector2 WindowSize { get; private set; } = new(1280, 720);
+
+    /// <summary>A scene has been asked for. The old one takes no more input.</summary>
+    public static bool IsLeaving => nextScene != null;
+
+    /// <summary>Objects that were added and have not yet been told so.</summary>
+    internal static Queue<SceneObject> Arrivals { get; } = [];
+
+    public static void Open(IHost host, IReadOnlyDictionary<string, Action<Scene>> scenes, Vector2 windowSize)
+    {
+        ReleaseScene();
+        (Host, catalogue, WindowSize, nextScene) = (host, scenes, windowSize, null);
+        Dice.Cosmetic = new(0);
+        Clock.Reset();
+        Toast.Clear();
+        Preferences.Load();
+        Scene = new("");
+    }
+
+    /// <summary>Replaces the scene within this frame. When several are asked for, the first one counts.</summary>
+    public static void Load(string name) =>
+        nextScene ??= catalogue.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene '{name}'.");
+
+    public static void Resize(Vector2 windowSize)
+    {
+        WindowSize = Vector2.Max(windowSize, Vector2.One);
+        Scene.FitWindow();
+    }
+
+    public static void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        if (!IsLeaving)
+        {
+            StartArrivals();
+            Input.Update();
+            Tween.UpdateAll();
+            Routine.ResumeAll();
+            ForEachShown(static each => each.OnUpdate());
+            Toast.Update();
+            EndFrame();
+        }
+        while (nextScene is { } name)
+        {
+            ReleaseScene();
+            nextScene = null;
+            catalogue[name](Scene = new(name));
+            EndFrame();
+        }
+    }
+
+    public static void Draw(SKCanvas canvas)
+    {
+        canvas.Clear(new SKColor(0x6C, 0xCB, 0xF7));
+        foreach (var space in Scene.Spaces)
+            Renderer.Draw(canvas, space);
+        Renderer.Draw(canvas, Toast.Space);
+    }
+
+    /// <summary>The application is ending: the scene gets its last chance to save.</summary>
+    public static void Close()
+    {
+        ForEachShown(static each => each.OnQuit());
+        ReleaseScene();
+    }
+
+    internal static void ForEachShown(Action<SceneObject> visit)
+    {
+        Shown.Clear();
+        foreach (var space in Scene.Spaces)
+            space.CollectShown(Shown);
+        foreach (var each in Shown)
+        {
+            if (each.IsShown)
+                visit(each);
+        }
+    }
+
+    static void EndFrame()
+    {
+        StartArrivals();
+        Routine.ResumeAtEndOfFrame();
+        StartArrivals();
+    }
+
+    static void StartArrivals()
+    {
+        while (Arrivals.TryDequeue(out var arrival))
+            arrival.NotifyShownOrHidden();
+    }
+
+    static void ReleaseScene()
+    {
+        Input.Reset();
+        foreach (var space in Scene?.Spaces ?? [])
+            space.Destroy();
+        Arrivals.Clear();
+        Shown.Clear();
+        Routine.Clear();
+        Tween.Clear();
+        Log.DropListeners();
+        Resources.ReleasePixels();
+        Slab.ReleaseAll();
+    }
+}

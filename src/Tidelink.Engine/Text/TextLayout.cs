@@ -1,0 +1,66 @@
+namespace Tidelink.Engine;
+
+/// <summary>Letters broken into lines at the largest size that fits a box.</summary>
+sealed class TextLayout
+{
+    public const float LineHeight = 1.22f;
+    const float ShrinkStep = 0.96f;
+    const float SmallestShare = 0.3f;
+    const string NeverStartALine = "、。，．！？）」』ー・ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:)";
+
+    public TextLayout(Letter[] letters, float fontSize, Vector2 box, bool wraps)
+    {
+        Letters = letters;
+        for (FontSize = fontSize; ; FontSize *= ShrinkStep)
+        {
+            Break(wraps ? box.X / FontSize : float.MaxValue);
+            if (Size.X <= box.X && Size.Y - FontSize * (LineHeight - 1) <= box.Y || FontSize < fontSize * SmallestShare)
+                break;
+        }
+    }
+
+    public Letter[] Letters { get; }
+    public float FontSize { get; }
+    public List<Range> Lines { get; } = [];
+    public Vector2 Size { get; private set; }
+
+    public float WidthOf(Range range)
+    {
+        float width = 0;
+        foreach (var letter in Letters.AsSpan(range))
+            width += Fonts.Advance(letter);
+        return width * FontSize;
+    }
+
+    void Break(float room)
+    {
+        Lines.Clear();
+        int start = 0, chance = 0;
+        float width = 0;
+        for (int i = 0; i < Letters.Length; i++)
+        {
+            if (Letters[i].Character == '\n')
+            {
+                Lines.Add(start..i);
+                (start, width) = (i + 1, 0);
+                continue;
+            }
+            if (i > start && MayBreakBefore(i))
+                chance = i;
+            width += Fonts.Advance(Letters[i]);
+            if (width <= room || chance <= start || Letters[i].Character == ' ')
+                continue;
+            Lines.Add(start..(Letters[chance - 1].Character == ' ' ? chance - 1 : chance));
+            (start, width) = (chance, WidthOf(chance..(i + 1)) / FontSize);
+        }
+        Lines.Add(start..Letters.Length);
+        Size = new(Lines.Max(WidthOf), Lines.Count * LineHeight * FontSize);
+    }
+
+    // Japanese has no spaces and may break between most characters; a long path may break after a slash.
+    bool MayBreakBefore(int index)
+    {
+        char before = Letters[index - 1].Character, after = Letters[index].Character;
+        return before is ' ' or '/' || (before >= '\u3000' || after >= '\u3000') && !NeverStartALine.Contains(after);
+    }
+}

@@ -1,0 +1,155 @@
+namespace Tidelink.Engine;
+
+/// <summary>What a tween changes. A new tween replaces a running one that shares a channel on the same object.</summary>
+[Flags]
+enum Channel
+{
+    None = 0,
+    X = 1,
+    Y = 2,
+    Position = X | Y,
+    Scale = 4,
+    Rotation = 8,
+    Turn = 16,
+    Alpha = 32,
+    Tint = 64,
+    Fill = 128,
+    Text = 256,
+    PositionShake = 512,
+    RotationShake = 1024,
+    ScaleShake = 2048,
+    Shakes = PositionShake | RotationShake | ScaleShake,
+}
+
+/// <summary>A change over time, started by one of the methods of <see cref="Tweening"/>. It ends with its target.</summary>
+public sealed class Tween
+{
+    public const int Forever = int.MaxValue;
+
+    static readonly List<Tween> Running = [];
+
+    readonly SceneObject target;
+    readonly Channel channel;
+    readonly float duration;
+    readonly Func<Action<float>> begin;
+    Action<float>? apply;
+    Action? completed;
+    Easing easing = Ease.Out;
+    double start = Clock.Now;
+    float delay;
+    int loops = 1;
+    bool isRealTime, isLasting, isDone, isKilled;
+
+    /// <param name="begin">Called when the delay is over; it reads the starting value and returns what applies the progress.</param>
+    internal Tween(SceneObject target, Channel channel, float duration, Func<Action<float>> begin)
+    {
+        (this.target, this.channel, this.duration, this.begin) = (target, channel, duration, begin);
+        foreach (var other in Running)
+        {
+            if (other.target == target && (other.channel & channel) != 0)
+                other.Kill();
+        }
+        if (duration > 0)
+            Running.Add(this);
+        else
+            Complete();
+    }
+
+    public bool IsRunning => !isDone && !target.IsDestroyed;
+
+    /// <summary>Stops the game's tweens where they are. The interface's own, which run in real time, go on.</summary>
+    public static void KillAll() => ForEach(null, static tween => tween.Kill());
+
+    /// <summary>Makes room ahead of time, so that a board full of sliding tiles does not grow the list.</summary>
+    public static void Reserve(int capacity) => Running.EnsureCapacity(capacity);
+
+    public Tween Eased(Easing curve)
+    {
+        easing = curve;
+        return this;
+    }
+
+    public Tween Delayed(float seconds)
+    {
+        delay = seconds;
+        return this;
+    }
+
+    public Tween Looped(int times = Forever)
+    {
+        loops = times;
+        return this;
+    }
+
+    /// <summary>For the interface and for scenery: ignores the time scale and outlasts <see cref="KillAll"/>.</summary>
+    public Tween InRealTime()
+    {
+        (isRealTime, start) = (true, Clock.RealNow);
+        return this;
+    }
+
+    /// <summary>Runs when the tween reaches its end; not when it is killed or replaced.</summary>
+    public Tween Then(Action action)
+    {
+        if (!isDone)
+            completed += action;
+        else if (!isKilled)
+            action();
+        return this;
+    }
+
+    public void Kill()
+    {
+        if (isDone)
+            return;
+        isDone = isKilled = true;
+        if ((channel & Channel.Shakes) != 0)
+            apply?.Invoke(1);
+    }
+
+    public void Complete()
+    {
+        if (!IsRunning)
+            return;
+        isDone = true;
+        (apply ??= begin())(easing(1));
+        completed?.Invoke();
+    }
+
+    /// <summary>Only its target's end stops this tween.</summary>
+    internal Tween Lasting()
+    {
+        isLasting = true;
+        return this;
+    }
+
+    /// <summary>Visits the tweens of one object, or with null the game's tweens on every object.</summary>
+    internal static void ForEach(SceneObject? target, Action<Tween> visit)
+    {
+        for (int i = 0, count = Running.Count; i < count; i++)
+        {
+            if (Running[i] is { isLasting: false } tween && (target == null ? !tween.isRealTime : tween.target == target))
+                visit(tween);
+        }
+    }
+
+    internal static void UpdateAll()
+    {
+        for (int i = 0, count = Running.Count; i < count; i++)
+            Running[i].Update();
+        Running.RemoveAll(static tween => !tween.IsRunning);
+    }
+
+    internal static void Clear() => Running.Clear();
+
+    void Update()
+    {
+        double elapsed = (isRealTime ? Clock.RealNow : Clock.Now) - start - delay;
+        if (!IsRunning || elapsed < 0)
+            return;
+        if (elapsed + Clock.Tolerance >= (double)duration * loops)
+            Complete();
+        else
+            (apply ??= begin())(easing((float)(elapsed / duration % 1)));
+    }
+}

@@ -1,0 +1,85 @@
+namespace Tidelink.Engine;
+
+/// <summary>Starts tweens. They ease out unless told otherwise, and one of no duration applies at once.</summary>
+public static class Tweening
+{
+    extension(SceneObject self)
+    {
+        public Tween MoveTo(Vector2 position, float seconds) =>
+            Blend(self, Channel.Position, seconds, () => self.Position, (from, t) => self.Position = Vector2.Lerp(from, position, t));
+
+        public Tween MoveXTo(float x, float seconds) =>
+            Blend(self, Channel.X, seconds, () => self.Position.X, (from, t) => self.Position = self.Position with { X = float.Lerp(from, x, t) });
+
+        public Tween MoveYTo(float y, float seconds) =>
+            Blend(self, Channel.Y, seconds, () => self.Position.Y, (from, t) => self.Position = self.Position with { Y = float.Lerp(from, y, t) });
+
+        /// <summary>From where the object stands through the points, at an even pace.</summary>
+        public Tween MoveAlong(IEnumerable<Vector2> points, float seconds) =>
+            Blend(self, Channel.Position, seconds, () => new Track([self.Position, .. points]),
+                (track, t) => self.Position = track.PointAt(t * track.Length)).Eased(Ease.Linear);
+
+        public Tween ScaleTo(float scale, float seconds) => self.ScaleTo(new Vector2(scale), seconds);
+
+        public Tween ScaleTo(Vector2 scale, float seconds) =>
+            Blend(self, Channel.Scale, seconds, () => self.Scale, (from, t) => self.Scale = Vector2.Lerp(from, scale, t));
+
+        public Tween RotateTo(float degrees, float seconds) =>
+            Blend(self, Channel.Rotation, seconds, () => self.Rotation, (from, t) => self.Rotation = float.Lerp(from, degrees, t));
+
+        /// <summary>One whole turn about the vertical axis.</summary>
+        public Tween TurnOnce(float seconds) => new(self, Channel.Turn, seconds, () => t => self.Turn = 360 * t % 360);
+
+        public Tween FadeTo(float alpha, float seconds) =>
+            Blend(self, Channel.Alpha, seconds, () => self.Alpha, (from, t) => self.Alpha = float.Lerp(from, alpha, t));
+
+        /// <summary>A change of the caller's own making; it replaces nothing.</summary>
+        public Tween Animate(float seconds, Action<float> apply) => new(self, Channel.None, seconds, () => apply);
+
+        /// <param name="vibrato">Swings per second.</param>
+        public Tween ShakeRotation(float seconds, float degrees, int vibrato = 10, bool fadeOut = true) =>
+            Shake(self, Channel.RotationShake, seconds, vibrato, fadeOut, (swing, _) => self.RotationShake = swing * degrees);
+
+        /// <param name="strength">1 swells the object by about half.</param>
+        public Tween ShakeScale(float seconds, float strength, int vibrato = 10, bool fadeOut = true) =>
+            Shake(self, Channel.ScaleShake, seconds, vibrato, fadeOut, (swing, _) => self.ScaleShake = swing * strength / 2);
+
+        public Tween ShakePosition(float seconds, float strength, int vibrato = 10, bool fadeOut = true) =>
+            Shake(self, Channel.PositionShake, seconds, vibrato, fadeOut,
+                (swing, t) => self.PositionShake = swing * strength / 2 * new Vector2(MathF.Cos(17 * t), MathF.Sin(17 * t)));
+
+        public void KillTweens() => Tween.ForEach(self, static tween => tween.Kill());
+
+        public void CompleteTweens() => Tween.ForEach(self, static tween => tween.Complete());
+    }
+
+    public static Tween TintTo(this Visual self, Color tint, float seconds) =>
+        Blend(self, Channel.Tint, seconds, () => self.Tint, (from, t) => self.Tint = Color.Lerp(from, tint, t));
+
+    /// <summary>At an even pace, as a bar that stands for time must run.</summary>
+    public static Tween FillTo(this Slab self, float fill, float seconds) =>
+        Blend(self, Channel.Fill, seconds, () => self.Fill, (from, t) => self.Fill = float.Lerp(from, fill, t)).Eased(Ease.Linear);
+
+    /// <summary>Types a text in, letter by letter, in the layout that it will have when whole.</summary>
+    public static Tween TypeIn(this Label self, Phrase text, float seconds)
+    {
+        self.Text = text;
+        self.LettersShown = 0;
+        return new Tween(self, Channel.Text, seconds, () => t => self.LettersShown = t < 1 ? (int)(t * self.LetterCount) : int.MaxValue)
+            .Eased(Ease.Linear);
+    }
+
+    static Tween Blend<T>(SceneObject target, Channel channel, float seconds, Func<T> read, Action<T, float> write) =>
+        new(target, channel, seconds, () =>
+        {
+            var from = read();
+            return t => write(from, t);
+        });
+
+    static Tween Shake(SceneObject target, Channel channel, float seconds, int vibrato, bool fadeOut, Action<float, float> offset)
+    {
+        float swings = Math.Max(2, MathF.Round(vibrato * seconds));
+        return new Tween(target, channel, seconds, () => t => offset(t < 1 ? MathF.Sin(MathF.PI * swings * t) * (fadeOut ? 1 - t : 1) : 0, t))
+            .Eased(Ease.Linear);
+    }
+}

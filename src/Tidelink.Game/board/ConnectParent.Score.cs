@@ -1,0 +1,46 @@
+namespace Tidelink.Game;
+
+// The score of the score games, and the items that it earns.
+public abstract partial class ConnectParent
+{
+    public int score;
+    public int plusHeart, plusHints, plusRefresh;
+
+    int plusHeartWhenEqual, plusHintsWhenEqual, plusRefreshWhenEqual;
+
+    public void setScore() => panel.setScore(score);
+
+    public void setBestScore(int bestScore) => panel.setBestScore(bestScore);
+
+    public void setDataStartGameBestScore(int plusHeartWhenEqual, int plusHintsWhenEqual, int plusRefreshWhenEqual) =>
+        (this.plusHeartWhenEqual, this.plusHintsWhenEqual, this.plusRefreshWhenEqual) = (plusHeartWhenEqual, plusHintsWhenEqual, plusRefreshWhenEqual);
+
+    /// <summary>Scores, and earns an item when the score lands exactly on a multiple of its threshold.</summary>
+    public virtual void setDataTextWhenConnectSuccessfully(int plusScore)
+    {
+        score += plusScore;
+        setScore();
+        if (score % plusHeartWhenEqual == 0)
+            panel.setTextPlusHeart_PanelTopBestScore(++plusHeart);
+        if (score % plusHintsWhenEqual == 0)
+            panel.setTextPlusHint_PanelTopBestScore(++plusHints);
+        if (score % plusRefreshWhenEqual == 0)
+            panel.setTextPlusRefresh_PanelTopBestScore(++plusRefresh);
+    }
+
+    /// <summary>Raises a best score that was beaten, and saves the record that holds it.</summary>
+    protected void keepBestScore(ref int best, Action save)
+    {
+        if (score <= best)
+            return;
+        best = score;
+        save();
+    }
+
+    /// <summary>The end of a game with score bonuses: fills the score panel, credits the items and saves the main record.</summary>
+    protected void recordScore(ref int best)
+    {
+        best = Math.Max(best, score);
+        panel.setDataWhenGameOver_BestScore(best, score, plusHeart, plusHints, plusRefresh, canSave: true);
+    }
+}

@@ -1,0 +1,126 @@
+namespace Tidelink.Game;
+
+/// <summary>The base of every game's manager. This file holds the course of a game; the others hold the board and its rules.</summary>
+public abstract partial class ConnectParent : SceneObject
+{
+    public const int lengthMoveStart = 1;
+
+    public int moves;
+    public int xtarget, ytarget;
+
+    protected ConnectParent()
+    {
+        Tag = GameStatic.Tag_GameController;
+        tilesMatch = (a, b) => isLevelEqual(a.x, a.y, b.x, b.y);
+        unhintedTilesMatch = (a, b) => tilesMatch(a, b) && !isColorSuggestion(a) && !isColorSuggestion(b);
+    }
+
+    /// <summary>
+    /// The board takes taps. A pause and the end of the game close it whatever is set here,
+    /// so continuing gives input back only if it was on, and nothing pending can reopen a finished game.
+    /// </summary>
+    public bool isClickable
+    {
+        get => field && !isPaused && !isOver;
+        set;
+    }
+
+    public bool isPaused { get; private set; }
+
+    /// <summary>The outcome is decided, though its panel may still be on its way.</summary>
+    public bool isOver { get; private set; }
+
+    protected static PanelParent panel => PanelParent.panelParentStatic!;
+    protected static AudioStatic audio => AudioStatic.audioStatic;
+    protected static MusicStatic music => MusicStatic.musicStatic;
+
+    /// <summary>For a routine that must not go on behind the pause panel, in a game whose pause leaves time running.</summary>
+    public Wait whilePaused => Wait.While(() => isPaused);
+
+    /// <summary>
+    /// The one door to an ending: only the first call runs, and it first stops whatever the game still has pending.
+    /// Call <c>endGame(win)</c> and never <c>win()</c>; an ending may start routines of its own.
+    /// </summary>
+    public void endGame(Action ending)
+    {
+        if (isOver)
+            return;
+        isOver = true;
+        StopRoutines();
+        panel.closeForEnding();
+        ending();
+    }
+
+    public virtual void win() => panel.setActiveWin();
+
+    public virtual void gameOver()
+    {
+        setActiveParentUnits(false);
+        panel.setActiveGameOver();
+    }
+
+    public virtual void gameOver_BestScore()
+    {
+        panel.setActiveGameOver();
+        GameStatic.pauseAllTween();
+        panel.setActivePanelTopBestScore(false);
+    }
+
+    public virtual void refresh() => panel.setActiveRefresh();
+
+    public virtual void pauseGame()
+    {
+        isPaused = true;
+        setActiveParentUnits(false);
+        if (pauseStopsTime)
+            Clock.Scale = 0;
+    }
+
+    public virtual void continueGame()
+    {
+        isPaused = false;
+        setActiveParentUnits(true);
+        if (pauseStopsTime)
+            Clock.Scale = 1;
+    }
+
+    public virtual void setProcessTime() { }
+
+    public virtual void runSomeThingWhenRefreshCompleted() => panel.plusProcessTime();
+
+    public virtual void onClosePanelTutorial() { }
+
+    public virtual void quitGame()
+    {
+        StopRoutines();
+        GameStatic.pauseAllTween();
+        GameStatic.PlayAudioClick();
+        GameStatic.isPause = false;
+        Clock.Scale = 1;
+    }
+
+    public virtual void openHome(SceneScript sceneScript) => sceneScript.OpenHome();
+
+    public virtual void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenGame();
+
+    public virtual void clearDataCurrentGame() { }
+
+    /// <summary>True for a game that runs on waits and tweens of its own, which a pause must freeze.</summary>
+    protected virtual bool pauseStopsTime => false;
+
+    /// <summary>Builds the board and starts the game. A level file that cannot be played leads back to the mode's home.</summary>
+    protected abstract void setUp();
+
+    protected sealed override void OnStart()
+    {
+        try
+        {
+            setUp();
+        }
+        catch (LevelFileException failure)
+        {
+            LevelFile.Report(failure);
+            endGame(panel.openHome);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tidelink.Game;
+
+/// <summary>One segment of a connection: a bright core in a golden band. The cores of all segments lie over all bands.</summary>
+public sealed class JoinLine : SceneObject
+{
+    public const float Thickness = 0.22f;
+
+    readonly Polyline band, core;
+
+    /// <param name="tileSize">1 on a board; the size of a tile in a demonstration on a panel.</param>
+    public JoinLine(float tileSize = 1)
+    {
+        band = Add(new Polyline(Color.Hex("#FF9F1C"), Thickness * tileSize).Ordered(2));
+        core = Add(new Polyline(Color.Hex("#FFF7C2"), Thickness * tileSize / 2).Ordered(3));
+    }
+
+    public void setPoints(IReadOnlyList<Vector2> positions) => band.Points = core.Points = positions;
+}

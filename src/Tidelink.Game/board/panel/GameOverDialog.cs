@@ -1,0 +1,45 @@
+namespace Tidelink.Game;
+
+public sealed class GameOverDialog : Dialog
+{
+    static readonly Phrase SoClose = new("So close! One more go?", "Suýt nữa thôi! Thử lại nhé?", "おしい！もう一回やってみよう");
+
+    readonly SceneObject objectPanelGameOver_ImageHeart = Skin.Well(Flow.Row(14, new Picture(Icons.Named("heartLost"), 72), Skin.Text("-1", 44, 64)));
+    readonly SceneObject objectPanelGameOver_NotHeart = Skin.Paragraph(SoClose, 420, 64, 26).Hidden();
+    readonly Label textBestScore_PanelGameOverBestScore = Skin.Text("0", 44, 170), textScore_PanelGameOverBestScore = Skin.Text("0", 44, 170);
+
+    GameOverDialog(SceneObject crest) : base(Texts.GameOver, crest) => Close();
+
+    public static GameOverDialog ForLevel(Exits exits)
+    {
+        var dialog = new GameOverDialog(new UIRandomImageScript(124, Icons.Named("sad0"), Icons.Named("sad1"), Icons.Named("sad2")));
+        dialog.Body.With(dialog.objectPanelGameOver_ImageHeart, dialog.objectPanelGameOver_NotHeart, exits.Buttons(Skin.MainButton(Texts.TryAgain)));
+        return dialog.With(new PanelFailScript());
+    }
+
+    public static GameOverDialog ForScore(AwardRow awards, Exits exits)
+    {
+        static Flow Figure(Sprite icon, Phrase name, Label value) =>
+            Skin.Well(Flow.Column(0, Flow.Row(6, new Picture(icon, 32), Skin.Text(name, 22, 84)), value));
+
+        var dialog = new GameOverDialog(new Picture(Icons.Named("medal"), 124));
+        dialog.Body.With(
+            Flow.Row(20,
+                Figure(Icons.Star, Texts.Score, dialog.textScore_PanelGameOverBestScore),
+                Figure(Icons.Crown, Texts.Best, dialog.textBestScore_PanelGameOverBestScore)),
+            awards,
+            exits.Buttons(Skin.MainButton(Texts.TryAgain)));
+        return dialog;
+    }
+
+    public void showNoHeartLost() => (objectPanelGameOver_ImageHeart.Visible, objectPanelGameOver_NotHeart.Visible) = (false, true);
+
+    public void showScore(int best, int score) =>
+        (textBestScore_PanelGameOverBestScore.Text, textScore_PanelGameOverBestScore.Text) = ($"{best}", $"{score}");
+}
+
+/// <summary>Earns the next level game its extra time, by being shown.</summary>
+public sealed class PanelFailScript : SceneObject
+{
+    protected override void OnShown() => GameStatic.isPreviousFail = true;
+}

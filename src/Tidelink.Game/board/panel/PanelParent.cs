@@ -1,0 +1,140 @@
+namespace Tidelink.Game;
+
+/// <summary>A game scene's heads-up panel. This file holds what it does; the others hold its bar and its dialogs.</summary>
+public sealed partial class PanelParent : SceneObject
+{
+    public readonly ConnectParent connectParent;
+    public readonly SceneScript sceneScript;
+
+    readonly Hud hud;
+    Routine? refreshing;
+
+    public PanelParent(ConnectParent connectParent, SceneScript sceneScript, Hud hud)
+    {
+        (this.connectParent, this.sceneScript, this.hud) = (connectParent, sceneScript, hud);
+        (panelParentStatic, Stretches) = (this, true);
+        buildBar();
+        buildDialogs();
+    }
+
+    /// <summary>The panel of the current scene, if it has one.</summary>
+    public static PanelParent? panelParentStatic
+    {
+        get => field is { IsDestroyed: false } ? field : null;
+        private set;
+    }
+
+    public void setClickableConnectParent(bool isClickable) => connectParent.isClickable = isClickable;
+    public void clearDataCurrentGame() => connectParent.clearDataCurrentGame();
+    public void gameOver() => connectParent.endGame(connectParent.gameOver);
+    public void quitGame() => connectParent.quitGame();
+    public void openHome() => connectParent.openHome(sceneScript);
+    public void openCurrentGame() => connectParent.openCurrentGame(sceneScript);
+
+    public void pauseGame()
+    {
+        connectParent.pauseGame();
+        standStill();
+        panelPause.Open();
+        GameStatic.PlayAudioClick();
+    }
+
+    public void continueGame()
+    {
+        connectParent.continueGame();
+        GameStatic.neverSleep();
+        buttonPause.Visible = true;
+        panelPause.Close();
+        GameStatic.isPause = false;
+        MusicStatic.musicStatic.continueMusic();
+    }
+
+    public void setActiveWin()
+    {
+        standStill();
+        panelWin.Open();
+        if (hasPlayEffectWin)
+            panelWin.Add(new EffectWin());
+        AudioStatic.audioStatic.playAudioWin();
+        GameStatic.showRating();
+    }
+
+    public void setActiveGameOver()
+    {
+        standStill();
+        panelGameOver.Open();
+        panelGameOver.With(effectGameOver?.Invoke());
+        AudioStatic.audioStatic.playAudioLose();
+    }
+
+    public void clickButtomSuggestion()
+    {
+        if (GameStatic.dataSpec.suggestion <= 0 || GameStatic.isPause)
+            return;
+        if (connectParent.suggestion() is [not -1 and var ax, var ay, var bx, var by])
+        {
+            objectButtonSuggestion.usingSupport(1);
+            Run(connectParent.deplayResetColor(ax, ay));
+            Run(connectParent.deplayResetColor(bx, by));
+        }
+        objectButtonSuggestion.shakeIcon();
+        AudioStatic.audioStatic.playAudioClickSuggestion();
+    }
+
+    public void clickButtonRefresh()
+    {
+        if (GameStatic.dataSpec.refreshMatrix <= 0 || GameStatic.isPause)
+            return;
+        connectParent.refreshMatrix();
+        GameStatic.PlayAudioClick();
+        objectButtonRefresh.usingSupport(1);
+        objectButtonRefresh.shakeIcon();
+        plusProcessTime();
+    }
+
+    public void setActiveRefresh()
+    {
+        if (refreshing is not { IsRunning: true } && !connectParent.isOver)
+            refreshing = Run(refreshBoard());
+    }
+
+    /// <summary>The outcome is decided: the clock stands, and nothing can be pressed or finish until the end panel is there.</summary>
+    public void closeForEnding()
+    {
+        GameStatic.isPause = true;
+        refreshing?.Stop();
+        objectTextRefresh.Visible = buttonPause.Visible = false;
+        panelPause.Close();
+        deactiveButtonAddTimeRoadMapGame();
+    }
+
+    void standStill()
+    {
+        buttonPause.Visible = false;
+        GameStatic.defaultSleep();
+        GameStatic.isPause = true;
+        MusicStatic.musicStatic.pauseMusic();
+    }
+
+    // The pause button is off throughout, so the pause flag is this routine's alone to clear.
+    IEnumerable<Wait> refreshBoard()
+    {
+        yield return connectParent.whilePaused;
+        GameStatic.isPause = true;
+        buttonPause.Interactable = false;
+        connectParent.setActiveParentUnits(false);
+        objectTextRefresh.Visible = true;
+
+        connectParent.refreshMatrix();
+        bool hasPair = connectParent.ensureConnectAble();
+        yield return GameStatic.wait1s;
+
+        connectParent.setActiveParentUnits(true);
+        objectTextRefresh.Visible = false;
+        connectParent.runSomeThingWhenRefreshCompleted();
+        GameStatic.isPause = false;
+        buttonPause.Interactable = true;
+        if (!hasPair)
+            connectParent.onBoardStuck();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Tidelink.Game;
+
+// The saved records. Whoever changes one saves it right away.
+public static partial class GameStatic
+{
+    public static DataSpec dataSpec = new();
+    public static SettingSpec settingSpec = new();
+    public static AvatarSpec avatarSpec = new();
+    public static TutorialSpec tutorialSpec = new();
+    public static EventSpec eventSpec = new();
+    public static MiniGamesSpec miniGamesSpec = new();
+
+    public static string PATH_SETTING => Storage.InDataFolder("/Setting.json");
+    public static string PATH_DATA => Storage.InDataFolder("/Data.json");
+    public static string PATH_Relax => Storage.InDataFolder("/Relax.json");
+    public static string PATH_Avatar => Storage.InDataFolder("/Avatar.json");
+    public static string PATH_Tutotial => Storage.InDataFolder("/Tutorial.json");
+    public static string PATH_MiniGames => Storage.InDataFolder("/MiniGames.json");
+    public static string PATH_Nonstop => Storage.InDataFolder("/Nonstop.json");
+    public static string PATH_EventSeason => Storage.InDataFolder("/Spring2023.json");
+
+    public static void saveData() => SaveFile.Save(PATH_DATA, dataSpec, ShellJson.Default.DataSpec);
+
+    public static void saveSetting() => SaveFile.Save(PATH_SETTING, settingSpec, ShellJson.Default.SettingSpec);
+
+    public static void saveAvatarSetting() => SaveFile.Save(PATH_Avatar, avatarSpec, ShellJson.Default.AvatarSpec);
+
+    public static void saveDataTutorial() => SaveFile.Save(PATH_Tutotial, tutorialSpec, ShellJson.Default.TutorialSpec);
+
+    public static void saveMiniGames() => SaveFile.Save(PATH_MiniGames, miniGamesSpec, ShellJson.Default.MiniGamesSpec);
+
+    public static void saveEventData() => SaveFile.Save(PATH_EventSeason, eventSpec, ShellJson.Default.EventSpec);
+
+    public static Sprite loadAvatarProfile()
+    {
+        if (!Resources.LoadSprite(avatarSpec.nameAvatar).Exists)
+        {
+            avatarSpec = new();
+            saveAvatarSetting();
+        }
+        return Resources.LoadSprite(avatarSpec.nameAvatar);
+    }
+}

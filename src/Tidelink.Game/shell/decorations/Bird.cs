@@ -1,0 +1,31 @@
+namespace Tidelink.Game.Background;
+
+/// <summary>Crosses the sky, rests out of sight, and comes by again.</summary>
+sealed class Bird : SceneObject
+{
+    const float Span = 64;
+    const float CrossingSeconds = 16, RoundSeconds = 38, FirstWait = 3;
+    const float BeatsPerSecond = 2.2f;
+
+    readonly Picture wing;
+    readonly float heading;
+    float age = -FirstWait;
+
+    public Bird(int index)
+    {
+        Add(new Picture(Resources.LoadSprite($"Efx/Bird/{index}"), Span));
+        wing = Add(new Picture(Resources.LoadSprite($"Efx/BirdWing/{index}"), Span));
+        heading = index % 2 == 0 ? 1 : -1;
+        Scale = new(heading, 1);
+        Alpha = 0;
+    }
+
+    protected override void OnUpdate()
+    {
+        age += Clock.RealDelta;
+        float progress = age % RoundSeconds / CrossingSeconds, beat = MathF.Sin(MathF.Tau * BeatsPerSecond * age);
+        Alpha = progress is > 0 and < 1 ? 1 : 0;
+        Position = new(heading * (progress - 0.5f) * (Parent!.Size.X + 2 * Span), 225 + 28 * MathF.Sin(7 * progress) - 2 * beat);
+        wing.Scale = new(1, 0.2f + 0.8f * beat);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Tidelink.Game;
+
+/// <summary>The texts that many screens share. A screen's own stand in its own file.</summary>
+public static class Texts
+{
+    public static readonly Phrase Play = new("Play", "Chơi", "プレイ");
+    public static readonly Phrase Ok = new("OK", "Đồng ý", "OK");
+    public static readonly Phrase Random = new("Random", "Ngẫu nhiên", "ランダム");
+    public static readonly Phrase HowToPlay = new("How to play", "Cách chơi", "あそびかた");
+    public static readonly Phrase Paused = new("Paused", "Tạm dừng", "一時停止");
+    public static readonly Phrase Continue = new("Continue", "Tiếp tục", "つづける");
+    public static readonly Phrase YouWin = new("You win!", "Chiến thắng!", "クリア！");
+    public static readonly Phrase GameOver = new("Game over", "Trò chơi kết thúc", "ゲームオーバー");
+    public static readonly Phrase TryAgain = new("Try again", "Chơi lại", "もう一度");
+    public static readonly Phrase Score = new("Score", "Điểm", "スコア");
+    public static readonly Phrase Best = new("Best", "Kỷ lục", "ベスト");
+}

@@ -1,0 +1,108 @@
+namespace Tidelink.Tests;
+
+public sealed class EngineTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly SceneObject canvas;
+
+    public EngineTests()
+    {
+        canvas = Stage.Scene.Canvas;
+        canvas.DestroyChildren();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void HidingAnAncestorEndsARoutineForGoodButNotATween()
+    {
+        var parent = canvas.Add(new SceneObject());
+        var child = parent.Add(new SceneObject());
+        bool resumed = false;
+        child.After(1, () => resumed = true);
+        child.MoveTo(new(10, 0), 1);
+        parent.Visible = false;
+        parent.Visible = true;
+        game.Wait(2);
+        Assert.Equal((false, new Vector2(10, 0)), (resumed, child.Position));
+    }
+
+    [Fact]
+    public void WaitsFollowTheirOwnClockAndAStalledFrameIsClamped()
+    {
+        var order = new List<string>();
+        canvas.After(Wait.Seconds(0.5f), () => order.Add("game"));
+        canvas.After(Wait.RealSeconds(1), () => order.Add("real"));
+        canvas.After(Wait.EndOfFrame, () => order.Add("end"));
+        Stage.Step(3600);
+        Clock.Scale = 0;
+        game.Wait(2);
+        Assert.Equal(["end", "real"], order);
+        Clock.Scale = 4;
+        Assert.Equal(0.1f, game.WaitUntil(() => order.Contains("game")), tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void TweensSettle()
+    {
+        var item = canvas.Add(new Box(Color.White, 10, 10));
+        var atRest = item.WindowBounds;
+        item.MoveTo(new(500, 500), 1).Then(() => Assert.Fail("A replaced tween completed."));
+        item.MoveTo(default, 0);
+        item.ShakePosition(0.5f, 9);
+        game.Wait(0.13f);
+        item.ShakePosition(0.5f, 9);
+        item.FadeTo(0, 1).InRealTime();
+        item.Destroy(3);
+        game.Wait(0.13f);
+        Tween.KillAll();
+        game.Wait(2);
+        Assert.Equal((atRest, 0), (item.WindowBounds, item.Alpha));
+        game.Wait(1);
+        Assert.True(item.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheTopmostThingTakesThePressAndADragInAListPressesNothing()
+    {
+        var clicks = new List<int>();
+        SlabButton[] buttons = [.. Enumerable.Range(0, 12).Select(i => Skin.Button($"{i}", 200).Does(() => clicks.Add(i)))];
+        var list = canvas.Add(Skin.List(Flow.Column(10, buttons), 300, 300));
+        game.Drag(buttons[2].WindowBounds.Center, buttons[0].WindowBounds.Center);
+        Assert.True(list.Offset > 100);
+        game.Wait(3);
+        game.Click(buttons[0].WindowBounds.Center);
+
+        game.Press(buttons[11]);
+        buttons[11].Interactable = false;
+        game.Press(buttons[11]);
+        canvas.Add(new Dialog("Cover"));
+        game.Click(buttons[10].WindowBounds.Center);
+        Assert.Equal([11], clicks);
+    }
+
+    [Fact]
+    public void TextFieldsEditAtTheCaretAndPassTheFocusOn()
+    {
+        TextField first = Skin.Field(200, "15"), second = Skin.Field(200);
+        canvas.Add(Flow.Row(10, first, second));
+        game.Press(first);
+        Input.Press(Key.Left);
+        Input.Type("23");
+        Input.Press(Key.Backspace);
+        Input.Press(Key.Tab);
+        Input.Type("<b>7");
+        Assert.Equal(("125", "<b>7", true), (first.Text, second.Text, game.Host.TakesTextInput));
+    }
+
+    [Fact]
+    public void LabelsFollowTheLanguageWhichIsKept()
+    {
+        var label = canvas.Add(Skin.Text(new Phrase("<b>{p0}</b> stars", "{p0} ngôi sao lấp lánh trên trời cao", "星{p0}個").With("p0", 15), 30, 200));
+        Assert.Equal((8, 30), (label.LetterCount, label.FittedFontSize));
+        Localization.Current = Language.Vietnamese;
+        Assert.True(label.FittedFontSize < 20);
+        game.Restart();
+        Assert.Equal(Language.Vietnamese, Localization.Current);
+    }
+}

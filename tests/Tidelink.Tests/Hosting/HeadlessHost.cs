@@ -1,0 +1,58 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Time.Testing;
+
+// The game's stores are static.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Tidelink.Tests;
+
+/// <summary>A host without window or speakers, which records what the game asks of it.</summary>
+public sealed class HeadlessHost(string dataFolder, int seed) : IHost, ILogger
+{
+    public string DataFolder => dataFolder;
+    public string ResourceFolder { get; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+    public Language SystemLanguage { get; set; }
+    public TimeProvider Time { get; private set; } = new FakeTimeProvider(new(2026, 6, 15, 12, 0, 0, default));
+    public Random Random { get; } = new(seed);
+    public ILogger Logger => this;
+    public int FramesPerSecond { get; set; }
+    public bool KeepsScreenAwake { get; set; }
+    public bool TakesTextInput { get; set; }
+
+    public List<RecordedVoice> Voices { get; } = [];
+    public List<LogLine> LogLines { get; } = [];
+    public List<string> Links { get; } = [];
+    public string? Clipboard { get; private set; }
+    public bool HasQuit { get; set; }
+
+    public void SetDate(int year, int month, int day) => Time = new FakeTimeProvider(new(year, month, day, 12, 0, 0, default));
+
+    public IVoice Play(AudioClip clip, bool loop)
+    {
+        Assert.True(clip.File != null, $"{clip.Path} is not packaged.");
+        Voices.Add(new(clip.Path));
+        return Voices[^1];
+    }
+
+    public void OpenLink(string address) => Links.Add(address);
+
+    public void CopyToClipboard(string text) => Clipboard = text;
+
+    public void Quit() => HasQuit = true;
+
+    IDisposable? ILogger.BeginScope<TState>(TState state) => null;
+
+    bool ILogger.IsEnabled(LogLevel logLevel) => true;
+
+    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+        LogLines.Add(new(logLevel >= LogLevel.Error, formatter(state, exception)));
+}
+
+public sealed class RecordedVoice(string path) : IVoice
+{
+    public string Path => path;
+    public bool IsPaused { get; set; }
+    public bool IsStopped { get; private set; }
+
+    public void Stop() => IsStopped = true;
+}
