@@ -7,6 +7,14 @@ public static class Catalogue
     {
         ["Home"] = HomeScene.Build,
         ["Game"] = BasicScene.Build,
+        ["RoadMapHome"] = RoadMapHomeScene.Build,
+        ["RoadMapGame"] = RoadMapGameScene.Build,
+        ["RelaxGame"] = Relax.RelaxScene.Build,
+        ["BigTile"] = BigTile.BigTileScene.Build,
+        ["Shadow"] = Shadow.ShadowScene.Build,
+        ["Emoticons"] = EmoticonsScene.Build,
+        ["CollectAnimalsHome"] = CollectAnimals.CollectAnimalsHomeScene.Build,
+        ["CollectAnimalsGame"] = CollectAnimals.CollectAnimalsGameScene.Build,
     };
 
     public static void RegisterTemplates()
