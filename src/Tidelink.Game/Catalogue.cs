@@ -7,6 +7,7 @@ public static class Catalogue
     {
         ["Home"] = HomeScene.Build,
         ["Game"] = BasicScene.Build,
+        ["StaticBoard"] = StaticBoardScene.Build,
     };
 
     public static void RegisterTemplates()
