@@ -8,6 +8,12 @@ public static class Catalogue
         ["Home"] = HomeScene.Build,
         ["Game"] = BasicScene.Build,
         ["StaticBoard"] = StaticBoardScene.Build,
+        ["PuzzleLevelMaker"] = ToolScript.Build<MakeLevelScript>,
+        ["UnblockLevelMaker"] = ToolScript.Build<unblock.MakeLevel_Unblock>,
+        ["HexaLevelDesigner"] = ToolScript.Build<Hexa.HexaDesignManager>,
+        ["RoadLevelDesigner"] = ToolScript.Build<Zuma.TestMatrixZumaScript>,
+        ["CollectAnimalsLevelDesigner"] = ToolScript.Build<CollectAnimals.CollectAnimalsDesignManager>,
+        ["PictureChecker"] = ToolScript.Build<RenameFile>,
     };
 
     public static void RegisterTemplates()
