@@ -75,6 +75,7 @@ public sealed class PictureCheckerTests : IDisposable
         GameStatic.options = new() { RenameDir = folder.FullName };
         game.Press("Rename files");
         Assert.StartsWith(line, Logged.Last());
-        Assert.Equal(after.Split(' '), folder.GetFiles().Select(file => $"{file.Name}={File.ReadAllText(file.FullName)}").Order(StringComparer.Ordinal));
+        Assert.Equal(after.Split(' '),
+            folder.GetFiles().Select(file => $"{file.Name}={File.ReadAllText(file.FullName)}").Order(StringComparer.Ordinal));
     }
 }

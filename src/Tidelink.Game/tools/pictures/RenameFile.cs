@@ -10,7 +10,8 @@ public sealed class RenameFile : ToolScript
     readonly Label textShown;
     SceneObject[] goes = [];
 
-    public RenameFile() : base("Picture checker", "Themes are 0 to 27, butterflies -1, emoticons -2 and countries 0 to 32. Picture 0 is at the bottom left.")
+    public RenameFile()
+        : base("Picture checker", "Themes are 0 to 27, butterflies -1, emoticons -2 and countries 0 to 32. Picture 0 is at the bottom left.")
     {
         textShown = addCount("Press Theme or Country", 380);
         addRows(
@@ -86,7 +87,8 @@ public sealed class RenameFile : ToolScript
 
     void init(int length, string path)
     {
-        goes = [.. Enumerable.Range(0, length).Select(i => Skin.Tile(Resources.LoadSprite(path + i), 1).At(startCol + i % perRow, startRow + i / perRow))];
+        goes = [.. Enumerable.Range(0, length).Select(i =>
+            Skin.Tile(Resources.LoadSprite(path + i), 1).At(startCol + i % perRow, startRow + i / perRow))];
         var area = areaOf(goes);
         grid.With([Skin.Plate(area), .. goes]);
         frameBoard(area);
