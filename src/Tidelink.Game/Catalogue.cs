@@ -15,6 +15,13 @@ public static class Catalogue
         ["Emoticons"] = EmoticonsScene.Build,
         ["CollectAnimalsHome"] = CollectAnimals.CollectAnimalsHomeScene.Build,
         ["CollectAnimalsGame"] = CollectAnimals.CollectAnimalsGameScene.Build,
+        ["StaticBoard"] = StaticBoardScene.Build,
+        ["PuzzleLevelMaker"] = ToolScript.Build<MakeLevelScript>,
+        ["UnblockLevelMaker"] = ToolScript.Build<unblock.MakeLevel_Unblock>,
+        ["HexaLevelDesigner"] = ToolScript.Build<Hexa.HexaDesignManager>,
+        ["RoadLevelDesigner"] = ToolScript.Build<Zuma.TestMatrixZumaScript>,
+        ["CollectAnimalsLevelDesigner"] = ToolScript.Build<CollectAnimals.CollectAnimalsDesignManager>,
+        ["PictureChecker"] = ToolScript.Build<RenameFile>,
     };
 
     public static void RegisterTemplates()
