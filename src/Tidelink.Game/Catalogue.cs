@@ -7,6 +7,8 @@ public static class Catalogue
     {
         ["Home"] = HomeScene.Build,
         ["Game"] = BasicScene.Build,
+        ["Endless"] = EndlessGameManager.Build,
+        ["Endless2"] = EndlessGameManager2.Build,
     };
 
     public static void RegisterTemplates()
