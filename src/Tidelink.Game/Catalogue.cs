@@ -9,6 +9,7 @@ public static class Catalogue
         ["Game"] = BasicScene.Build,
         ["Endless"] = EndlessGameManager.Build,
         ["Endless2"] = EndlessGameManager2.Build,
+        ["Nonstop"] = Nonstop.NonstopScene.Build,
     };
 
     public static void RegisterTemplates()

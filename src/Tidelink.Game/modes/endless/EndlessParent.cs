@@ -7,6 +7,7 @@ public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable)
     protected const int WallOrder = -2;
 
     const int amountDifferentLevels = 12;
+    const float ViewMargin = 0.75f;
 
     /// <summary>The seconds of the next turn.</summary>
     public float timeClickable = timeFirstTurn;
@@ -44,7 +45,7 @@ public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable)
     {
         lanes = [.. Enumerable.Range(1, rows - 2).Select(laneOf)];
         showBoard(Rect.Spanning(matrixVector3[1, firstTileColumn], matrixVector3[rows - 2, columns - 1]).Grown(0.5f),
-            Rect.Spanning(matrixVector3[0, 0], matrixVector3[rows - 1, lastSeenColumn]).Grown(firstTileColumn > 0 ? 0.5f : 0.8f));
+            Rect.Spanning(matrixVector3[0, 0], matrixVector3[rows - 1, lastSeenColumn]).Grown(ViewMargin));
         foreach (var lane in lanes)
         {
             int length = lane.Direction > 0 ? lane.WallColumn - firstTileColumn : columns - 1 - lane.WallColumn;
