@@ -49,13 +49,13 @@ public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable)
         foreach (var lane in lanes)
         {
             int length = lane.Direction > 0 ? lane.WallColumn - firstTileColumn : columns - 1 - lane.WallColumn;
-            parentUnits.Add(new LaneMarkings(lane, length, matrixLevel).At(matrixVector3[lane.Row, lane.WallColumn]));
+            parentUnits.Add(new LaneMarkings(lane, length, this).At(matrixVector3[lane.Row, lane.WallColumn]));
         }
     }
 
     protected UnitParent spawnRandomTile(Point cell) => spawnTile(cell, Dice.Range(0, amountDifferentLevels) + 1);
 
-    /// <summary>Sparks where a tile meets the wall, as it arrives.</summary>
+    /// <summary>Sparks where a drifting tile meets the wall.</summary>
     protected void showCrash(Lane lane, float timeMove) =>
         parentUnits.After(timeMove / 2, () => Effects.Burst(parentUnits, matrixVector3[lane.Row, lane.WallColumn], LaneMarkings.Crash));
 }

@@ -10,22 +10,24 @@ sealed class LaneMarkings : SceneObject
 
     public static readonly ParticleStyle Crash = Effects.Sparkle with
     {
-        Count = 18,
-        Size = new(0.3f, 0.6f),
+        Count = 28,
+        Size = new(0.45f, 0.85f),
+        Life = new(0.6f, 0.9f),
         Speed = new(4, 9),
         Colors = [Palette.Alert, Palette.Gold, Color.White],
     };
 
     readonly Lane lane;
-    readonly int[,] levels;
+    readonly ConnectParent board;
     readonly Picture[] arrows;
     readonly Box alarm;
     readonly Picture sign;
+    bool isInDanger;
 
     /// <param name="length">The cells before the wall.</param>
-    public LaneMarkings(Lane lane, int length, int[,] levels)
+    public LaneMarkings(Lane lane, int length, ConnectParent board)
     {
-        (this.lane, this.levels) = (lane, levels);
+        (this.lane, this.board) = (lane, board);
         int reach = Math.Abs(lane.Drift);
         Box Stretch(Color color, int cells, float height) =>
             Add(new Box(color, cells + height - 1, height, 0.18f).At(-lane.Direction * (cells + 1) / 2f, 0));
@@ -45,7 +47,10 @@ sealed class LaneMarkings : SceneObject
         for (int distance = 0; distance < arrows.Length; distance++)
             arrows[distance].Alpha = float.Lerp(0.2f, 0.75f, Ease.Pulse((distance + now * RippleSpeed) / RippleLength));
 
-        float flash = lane.IsInDanger(levels) ? float.Lerp(0.4f, 1, Ease.Pulse(now * FlashesPerSecond)) : 0;
+        // After the last drift, the rows that ended the game go on flashing.
+        if (!board.isOver)
+            isInDanger = lane.IsInDanger(board.matrixLevel);
+        float flash = isInDanger ? float.Lerp(0.4f, 1, Ease.Pulse(now * FlashesPerSecond)) : 0;
         alarm.Alpha = flash;
         sign.Scaled(1 + 0.3f * flash);
     }

@@ -18,7 +18,7 @@ public sealed class BombOverlay : SceneObject
         objectGlow = Add(new Picture(Icons.Named("Nonstop/glow"), 1.7f * size).Hidden());
         Add(new Box(colors.Bottom, size, size, 0.16f * size) { Border = 0.095f * size });
         Add(new Box(colors.Lip, size, 0.33f * size, 0.14f * size).At(0, -0.335f * size));
-        Add(new Picture(Icons.Named($"Nonstop/{icon}"), 0.52f * size).At(-0.34f * size, -0.27f * size));
+        Add(new Picture(Icons.Named($"Nonstop/{icon}"), 0.5f * size).At(-0.32f * size, -0.27f * size));
         textTime = Add(new Label("", 0.34f * size, 0.7f * size).At(0.16f * size, -0.335f * size));
     }
 
