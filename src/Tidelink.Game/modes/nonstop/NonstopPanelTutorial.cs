@@ -26,12 +26,12 @@ public sealed class NonstopPanelTutorial : Dialog
     {
         var pictures = GameStatic.themes[0];
         arrObjects = [.. Enumerable.Range(0, 2 * amountBoomMax).Select(index =>
-            Skin.Tile(pictures[index / 2], TileSize).At(10 + index / 2 * (TileSize + 4), 62 - index % 2 * (TileSize + 4)))];
+            Skin.Tile(pictures[index / 2], TileSize).At(10 + index / 2 * (TileSize + 4), 52 - index % 2 * (TileSize + 4)))];
         Body.With(
             Skin.Paragraph(Goal, 2 * StageWidth, 40),
             Flow.Row(20,
-                Demo(ByPairs, [BombTile(pictures[3], textBoom).At(-120, 26), .. arrObjects, transformFinger, objectTextGameOverBoom]),
-                Demo(BySeconds, [BombTile(pictures[4], textBoomTime).At(0, 26), objectTextGameOverBoomTime])),
+                Demo(ByPairs, [BombTile(pictures[3], textBoom).At(-120, 14), .. arrObjects, transformFinger, objectTextGameOverBoom]),
+                Demo(BySeconds, [BombTile(pictures[4], textBoomTime).At(0, 14), objectTextGameOverBoomTime])),
             Skin.MainButton(Texts.Ok).Does(GameStatic.PlayAudioClick, close));
     }
 
@@ -42,7 +42,7 @@ public sealed class NonstopPanelTutorial : Dialog
         Run(demoTimeBomb());
     }
 
-    static Label GameOverCaption() => new Label(Texts.GameOver, 34, StageWidth) { Ink = Palette.Alert, Outline = Color.White }.At(0, -82);
+    static Label GameOverCaption() => new Label(Texts.GameOver, 34, StageWidth) { Ink = Palette.Alert, Outline = Color.White }.At(0, -88);
 
     static Flow Demo(Phrase rule, SceneObject[] cast) =>
         Skin.Well(Flow.Column(0, Skin.Text(rule, 24, StageWidth), new SceneObject().Sized(StageWidth, StageHeight).With(cast)));
