@@ -4,7 +4,7 @@ namespace Tidelink.Game.Nonstop;
 public sealed class BombOverlay : SceneObject
 {
     /// <summary>The tile's picture shrinks and moves up by these shares of a tile, to stay clear of the counter.</summary>
-    public const float PictureSize = 0.66f, PictureLift = 0.13f;
+    public const float PictureSize = 0.62f, PictureLift = 0.11f;
 
     public readonly SceneObject objectGlow;
 
