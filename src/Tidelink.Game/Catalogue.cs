@@ -22,6 +22,9 @@ public static class Catalogue
         ["RoadLevelDesigner"] = ToolScript.Build<Zuma.TestMatrixZumaScript>,
         ["CollectAnimalsLevelDesigner"] = ToolScript.Build<CollectAnimals.CollectAnimalsDesignManager>,
         ["PictureChecker"] = ToolScript.Build<RenameFile>,
+        ["Endless"] = EndlessGameManager.Build,
+        ["Endless2"] = EndlessGameManager2.Build,
+        ["Nonstop"] = Nonstop.NonstopScene.Build,
     };
 
     public static void RegisterTemplates()
