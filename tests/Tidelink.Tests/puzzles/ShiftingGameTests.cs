@@ -18,7 +18,7 @@ public class ShiftingGameTests
         Assert.InRange(game.Panel.processTimeScript.timeMax, 150, 190);
         for (int pair = 0; pair < 5; pair++)
             game.PlayPair();
-        game.Wait(0.12f);
+        game.Wait(0.2f);
         game.Screenshot($"PuzzleHard-{width}");
 
         game.Pause();

@@ -38,6 +38,9 @@ public sealed partial class PanelParent
     /// <summary>Adds a button of the mode's own next to the others.</summary>
     public T addControl<T>(T control) where T : SceneObject => controls.Add(control);
 
+    /// <summary>For a mode whose level text is much longer or shorter than most.</summary>
+    public void setWidthTextLevel(float width) => textLevel.Size = textLevel.Size with { X = width };
+
     public void setTextLevel(string text) => textLevel.Text = text;
     public void setTextSuggestion() => objectButtonSuggestion.updateValue();
     public void setTextRefresh() => objectButtonRefresh.updateValue();
