@@ -12,6 +12,14 @@ public static class Catalogue
         ["PuzzleHard"] = Puzzle.PuzzleScenes.Hard,
         ["PuzzleTravel"] = Puzzle.PuzzleScenes.Travel,
         ["Legend"] = Puzzle.PuzzleScenes.Legend,
+        ["RoadMapHome"] = RoadMapHomeScene.Build,
+        ["RoadMapGame"] = RoadMapGameScene.Build,
+        ["RelaxGame"] = Relax.RelaxScene.Build,
+        ["BigTile"] = BigTile.BigTileScene.Build,
+        ["Shadow"] = Shadow.ShadowScene.Build,
+        ["Emoticons"] = EmoticonsScene.Build,
+        ["CollectAnimalsHome"] = CollectAnimals.CollectAnimalsHomeScene.Build,
+        ["CollectAnimalsGame"] = CollectAnimals.CollectAnimalsGameScene.Build,
     };
 
     public static void RegisterTemplates()

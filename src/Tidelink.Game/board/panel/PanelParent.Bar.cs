@@ -38,8 +38,8 @@ public sealed partial class PanelParent
     /// <summary>Adds a button of the mode's own next to the others.</summary>
     public T addControl<T>(T control) where T : SceneObject => controls.Add(control);
 
-    /// <summary>For a mode whose level text is much longer or shorter than most.</summary>
-    public void setWidthTextLevel(float width) => textLevel.Size = textLevel.Size with { X = width };
+    /// <summary>Lets a long level text run on to the right, in a bar that has the room.</summary>
+    public void widenTextLevel(float width) => textLevel.Sized(width, textLevel.Size.Y).Align = TextAlign.Left;
 
     public void setTextLevel(string text) => textLevel.Text = text;
     public void setTextSuggestion() => objectButtonSuggestion.updateValue();

@@ -56,7 +56,7 @@ public sealed class PuzzleGameManager : ConnectParent
         layOutCells(plan);
         var shape = matrixLevel.AllCells().Where(cell => plan.CodeOf(cell) != CellCode.Empty)
             .Select(cell => Rect.Around(plan.PositionOf(cell), Vector2.One)).Aggregate((all, cell) => all.Union(cell));
-        BoardPlan.FitCamera(leastHalfWidth: 8.5f);
+        BoardPlan.FitCamera(leastHalfWidth: BoardPlan.LevelHalfWidth);
         showBoard(shape, mustBeSeen: shape.Grown(0.5f + JoinLine.Thickness));
     }
 }
