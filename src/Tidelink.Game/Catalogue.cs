@@ -7,6 +7,11 @@ public static class Catalogue
     {
         ["Home"] = HomeScene.Build,
         ["Game"] = BasicScene.Build,
+        ["PuzzleHome"] = Puzzle.PuzzleScenes.Home,
+        ["PuzzleGame"] = Puzzle.PuzzleScenes.Themed,
+        ["PuzzleHard"] = Puzzle.PuzzleScenes.Hard,
+        ["PuzzleTravel"] = Puzzle.PuzzleScenes.Travel,
+        ["Legend"] = Puzzle.PuzzleScenes.Legend,
         ["RoadMapHome"] = RoadMapHomeScene.Build,
         ["RoadMapGame"] = RoadMapGameScene.Build,
         ["RelaxGame"] = Relax.RelaxScene.Build,
