@@ -7,6 +7,10 @@ public static class Catalogue
     {
         ["Home"] = HomeScene.Build,
         ["Game"] = BasicScene.Build,
+        ["TileMatch"] = TileMatch.TileMatchScene.Build,
+        ["Hexa"] = Hexa.HexaScene.Build,
+        ["BlockPuzzle"] = BlockPuzzle.BlockPuzzleScene.Build,
+        ["DropBlock"] = DropBlock.DropBlockScene.Build,
     };
 
     public static void RegisterTemplates()
