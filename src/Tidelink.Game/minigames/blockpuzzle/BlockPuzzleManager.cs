@@ -31,7 +31,7 @@ public sealed class BlockPuzzleManager : BlockGameManager
     {
         createBoard(size, size);
         parentUnits.With(objectInitParentUnits, promisedLines);
-        Add(Frame(gridArea));
+        Add(new FramedBoard(gridArea));
         foreach (var cell in arrCell.AllCells())
         {
             matrixVector3.At(cell) = positionOf(cell);
@@ -134,7 +134,7 @@ public sealed class BlockPuzzleManager : BlockGameManager
         {
             var tile = removeObjectLevelAtPoint(cell.x, cell.y)!.Ordered(6);
             tile.RotateTo(360, timeEffectClearLine).Eased(Ease.Linear).Looped(spinsOfClearedTile);
-            tile.ScaleTo(0.1f, spinsOfClearedTile * timeEffectClearLine).Then(tile.Destroy);
+            tile.ScaleTo(0.1f, spinsOfClearedTile * timeEffectClearLine).Eased(Ease.In).Then(tile.Destroy);
         }
     }
 }

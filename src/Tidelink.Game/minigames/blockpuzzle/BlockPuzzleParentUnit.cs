@@ -32,7 +32,7 @@ public sealed class BlockPuzzleParentUnit : Draggable
         Size = new(BlockPuzzleScene.slotSize);
 
         int height = arrRow.Length, width = arrRow[0].arrCol.Length;
-        sizeInSlot = Math.Min(0.7f, (BlockPuzzleScene.slotSize - 0.3f) / Math.Max(width, height));
+        sizeInSlot = Math.Min(0.7f, (BlockPuzzleScene.slotSize - 0.4f) / Math.Max(width, height));
         arrUnit = [.. BlockPuzzleRules.cellsOf(arrRow)
             .Select(cell => new BlockPuzzleUnit(colors, animal, new(cell.y - (width - 1) / 2f, (height - 1) / 2f - cell.x)))];
         Add(body.Scaled(sizeInSlot).With(arrUnit));

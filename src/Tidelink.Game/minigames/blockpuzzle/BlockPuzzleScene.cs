@@ -11,19 +11,18 @@ static class BlockPuzzleScene
     const float UnusedColumn = 150;
 
     static readonly Phrase Rule = new(
-        "Drag pieces onto the grid. Fill a row or a column to clear it.",
-        "Kéo khối vào bàn. Lấp đầy một hàng hoặc cột để xóa nó.",
+        "Drag pieces onto the grid to fill rows and columns.",
+        "Kéo khối vào bàn để lấp đầy hàng và cột.",
         "ピースをドラッグして、たてか横の1列をそろえよう。");
 
     static readonly Phrase NoRoom = new("No room left!", "Hết chỗ rồi!", "もう置けない！");
 
     public static SceneObject SlotArea() =>
-        new SceneObject().With(positionInit.Select(slot => new Box(Palette.Pill, slotSize, slotSize, 0.36f).At(slot).Ordered(-20)
-            .With(new Box(Palette.Cream.Bottom, slotSize, slotSize, 0.34f) { Border = 0.07f })));
+        new SceneObject().With(positionInit.Select(slot => new FramedBoard(Rect.Around(slot, new(slotSize - 0.3f)), frame: 0.08f)));
 
     public static SceneObject NoRoomNotice()
     {
-        var notice = new Box(Palette.Pill, 620, 120, 40).With(Skin.Heading(NoRoom, 68, 560)).Scaled(0);
+        var notice = new Box(Palette.Ink.WithAlpha(0.92f), 620, 120, 40).With(Skin.Heading(NoRoom, 68, 560)).Scaled(0);
         notice.ScaleTo(1, 0.3f).Eased(Ease.OutBack).Delayed(0.3f);
         return notice;
     }

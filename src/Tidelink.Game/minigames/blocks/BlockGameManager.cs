@@ -14,15 +14,6 @@ public abstract class BlockGameManager : ConnectParent
     /// <summary>The game's field of the mini-games record.</summary>
     protected abstract ref int bestScore { get; }
 
-    /// <summary>A dark board in a cream frame, around an area of the world.</summary>
-    public static SceneObject Frame(Rect cells)
-    {
-        Vector2 outer = cells.Grown(0.24f).Size, inner = cells.Grown(0.08f).Size;
-        return new SceneObject().At(cells.Center).Ordered(-20).With(
-            new Slab(Palette.Cream, outer.X, outer.Y + 0.08f, radius: 0.42f, lip: 0.08f, shadow: 0.12f).At(0, -0.04f),
-            new Box(Color.Hex("#1F4A70"), inner.X, inner.Y, 0.27f));
-    }
-
     public static Box Cell(Color color) => new Box(color, 0.92f, 0.92f, 0.18f).Ordered(-10);
 
     public override void quitGame()

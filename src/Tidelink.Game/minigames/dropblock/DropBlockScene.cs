@@ -26,12 +26,12 @@ static class DropBlockScene
     public static (Vector2 First, Vector2 Second) Exits(bool isLeft)
     {
         float side = isLeft ? -1 : 1;
-        return (new(6.2f * side, QueueY), new(8 * side, Stage.Camera.View.Max.Y + 1));
+        return (new(6.9f * side, QueueY), new(9 * side, Stage.Camera.View.Max.Y + 1));
     }
 
     public static SceneObject Grid()
     {
-        var grid = new SceneObject().With(BlockGameManager.Frame(BoardAndQueue));
+        var grid = new SceneObject().With(new FramedBoard(BoardAndQueue));
         grid.Add(new Box(Palette.Cream.Bottom, Columns + 0.3f, 0.14f).At(0, (FirstCell.Y + QueueY) / 2).Ordered(-10));
         for (int column = 0; column < Columns; column++)
         {

@@ -15,8 +15,8 @@ sealed class FreedAnimal : Picture
     public FreedAnimal(Picture animal, (Vector2 First, Vector2 Second) exits) : base(animal.Sprite, animal.Size.X)
     {
         // Each takes a spot of its own, so that a crowd does not stand in one heap.
-        var spot = new Vector2(Dice.Range(-1.3f, 1.3f), 0);
-        (firstExit, secondExit) = (exits.First + spot, exits.Second + 2 * spot);
+        var spot = new Vector2(Dice.Range(-2f, 2f), 0);
+        (firstExit, secondExit) = (exits.First + spot, exits.Second + spot);
         (Position, Order) = (animal.WorldPosition, OverTheBoard);
     }
 

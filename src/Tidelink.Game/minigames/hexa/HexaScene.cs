@@ -2,9 +2,9 @@ namespace Tidelink.Game.Hexa;
 
 static class HexaScene
 {
-    const float SlotPitch = 1.1f, TrayY = -4.32f;
+    const float SlotPitch = 1.1f, TrayY = -4.5f;
 
-    static readonly Rect Table = new(new(-4.2f, -5.15f), new(4.2f, 3.66f));
+    static readonly Rect Board = new(new(-4.1f, -3.55f), new(4.1f, 3.48f)), Table = new(new(-4.3f, -5.3f), new(4.3f, 3.76f));
 
     static readonly Phrase Rule = new(
         "Tap bright tiles to pair them in the tray. Don't let it fill up!",
@@ -22,7 +22,7 @@ static class HexaScene
         panel.addControl(manager.buttonRefresh.Does(manager.clickButtonRefresh));
         panel.panelTop.Add(new RuleCard(Rule, Anchor.BottomLeft));
 
-        scene.World.With(Skin.Plate(new(new(-4.1f, -3.45f), new(4.1f, 3.43f))), manager.tray, manager.canvasGroupAllMatrix);
+        scene.World.With(new FramedBoard(Board, frame: 0.1f), manager.tray, manager.canvasGroupAllMatrix);
         scene.Camera.HalfHeight = 0;
         scene.Camera.Frame(Table, panel.freeArea);
     }

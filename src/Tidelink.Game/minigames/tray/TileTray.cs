@@ -71,7 +71,7 @@ public sealed class TileTray : SceneObject
         After(timeMoveToQueue, () =>
         {
             AudioStatic.audioStatic.playOneShotMergeSoft();
-            Effects.Burst(this, meeting, Effects.Sparkle with { Count = 16, Area = new(amountMatch - 1, 0) });
+            Add(new Particles(Effects.Sparkle with { Count = 16, Area = new(amountMatch - 1, 0) }).At(meeting).Ordered(3 * OverTheBoard));
             foreach (var tile in matched)
                 tile.MoveTo(Vector2.Lerp(tile.Position, meeting, 0.5f) with { Y = meeting.Y }, timeMoveToQueue);
         });
