@@ -8,8 +8,11 @@ public static class BlockPuzzleRules
     /// <summary>Every piece in each of its different turns, as rows from top to bottom.</summary>
     public static readonly IReadOnlyList<ArrData[]> shapes =
     [
-        .. new[] { "#", "##", "###", "####", "#####", "##/##", "###/###/###", "##/#.", "###/#../#..", "###/.#.", ".##/##.", "##./.##", "###/#..", "###/..#" }
-            .SelectMany(turnsOf).Distinct().Select(parse),
+        .. new[]
+        {
+            "#", "##", "###", "####", "#####", "##/##", "###/###/###",
+            "##/#.", "###/#../#..", "###/.#.", ".##/##.", "##./.##", "###/#..", "###/..#",
+        }.SelectMany(turnsOf).Distinct().Select(parse),
     ];
 
     public static ArrData[] parse(string shape) => [.. shape.Split('/').Select(row => new ArrData([.. row.Select(mark => mark == '#')]))];
@@ -31,7 +34,8 @@ public static class BlockPuzzleRules
     {
         var rows = cells.Select(cell => cell.x).Distinct().Select(row => levels.AllCells().Where(cell => cell.x == row));
         var columns = cells.Select(cell => cell.y).Distinct().Select(column => levels.AllCells().Where(cell => cell.y == column));
-        return [.. rows.Concat(columns).Where(line => line.All(cell => !isFree(levels, cell) || cells.Contains(cell))).Select(line => line.ToArray())];
+        return [.. rows.Concat(columns).Select(line => line.ToArray())
+            .Where(line => line.All(cell => !isFree(levels, cell) || cells.Contains(cell)))];
     }
 
     static IEnumerable<string> turnsOf(string shape)

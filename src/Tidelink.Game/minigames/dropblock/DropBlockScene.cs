@@ -59,6 +59,7 @@ static class DropBlockScene
     {
         var hand = new Picture(Icons.Finger, 64).At(-22, 0);
         hand.MoveXTo(22, 1.8f).Eased(Ease.Pulse).Looped().InRealTime();
-        return new Box(Palette.Pill, 230, 96, 20).With(new Picture(Icons.Arrow, 30).At(-84, 0).Rotated(180), new Picture(Icons.Arrow, 30).At(84, 0), hand);
+        return new Box(Palette.Pill, 230, 96, 20)
+            .With(new Picture(Icons.Arrow, 30).At(-84, 0).Rotated(180), new Picture(Icons.Arrow, 30).At(84, 0), hand);
     }
 }

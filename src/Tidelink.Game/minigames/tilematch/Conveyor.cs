@@ -29,7 +29,10 @@ public sealed class Conveyor : SceneObject
             new Polyline(Rubber, width - 2 * Rail, whole).Ordered(-7));
         // Ever shorter and redder stretches make the danger grow towards the end.
         for (float share = 0.2f; share < 1.1f; share += 0.2f)
-            Add(new Polyline(Color.Lerp(Rubber, HotRubber, share), width - 2 * Rail, stretch(path.Length - lengthDanger * (1.2f - share))).Ordered(-6));
+        {
+            var rest = stretch(Math.Max(0, path.Length - lengthDanger * (1.2f - share)));
+            Add(new Polyline(Color.Lerp(Rubber, HotRubber, share), width - 2 * Rail, rest).Ordered(-6));
+        }
 
         treads = [.. Enumerable.Range(0, (int)path.Length).Select(_ => Add(new Picture(Icons.Arrow, 0.36f) { Alpha = 0.22f }.Ordered(-5)))];
         Add(new Picture(Icons.Named("TileMatch/hatch"), EndSize).At(whole[0]).Ordered(OverTheTiles))

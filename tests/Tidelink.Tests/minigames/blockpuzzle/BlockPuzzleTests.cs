@@ -21,7 +21,10 @@ public class BlockPuzzleTests
         var piece = manager.arrParentUnit[0];
         var cells = BlockPuzzleRules.cellsOf(piece.arrRow);
         foreach (var cell in manager.matrixLevel.AllCells().Where(cell => cell.x == cells[0].x || cell.y == cells[0].y).Except(cells))
-            manager.setObjectAndLevelAtPoint(cell.x, cell.y, manager.parentUnits.Add(new AnimalBlock(Palette.Blue, Icons.Zuri).At(manager.matrixVector3.At(cell))), 1);
+        {
+            var tile = manager.parentUnits.Add(new AnimalBlock(Palette.Blue, Icons.Zuri).At(manager.matrixVector3.At(cell)));
+            manager.setObjectAndLevelAtPoint(cell.x, cell.y, tile, 1);
+        }
 
         var target = Hold(game, piece, cells[0]);
         game.Wait(0.2f);

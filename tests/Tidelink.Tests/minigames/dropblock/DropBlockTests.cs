@@ -102,7 +102,8 @@ public class DropBlockTests
     /// <summary>Each block as far as it goes, each way.</summary>
     static IEnumerable<(DropBlockUnit Unit, int Column)> Moves(TestGame game) =>
         from unit in Blocks(game)
-        from step in new[] { -game.Manager.getAmountEmpty_Left(unit.row, unit.currentCol), game.Manager.getAmountEmpty_Right(unit.row, unit.currentCol + unit.lengthUnit - 1) }
+        let left = game.Manager.getAmountEmpty_Left(unit.row, unit.currentCol)
+        from step in new[] { -left, game.Manager.getAmountEmpty_Right(unit.row, unit.currentCol + unit.lengthUnit - 1) }
         where step != 0
         select (unit, unit.currentCol + step);
 
