@@ -30,6 +30,10 @@ public static class Catalogue
         ["Endless"] = EndlessGameManager.Build,
         ["Endless2"] = EndlessGameManager2.Build,
         ["Nonstop"] = Nonstop.NonstopScene.Build,
+        ["TileMatch"] = TileMatch.TileMatchScene.Build,
+        ["Hexa"] = Hexa.HexaScene.Build,
+        ["BlockPuzzle"] = BlockPuzzle.BlockPuzzleScene.Build,
+        ["DropBlock"] = DropBlock.DropBlockScene.Build,
     };
 
     public static void RegisterTemplates()
