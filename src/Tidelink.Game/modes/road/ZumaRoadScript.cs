@@ -7,11 +7,13 @@ namespace Tidelink.Game.Zuma;
 public sealed class ZumaRoadScript : SceneObject
 {
     const float timeInitRoad = 0.5f;
-    const float Width = 0.94f, Kerb = 0.08f, Rounding = 0.3f;
+    const float Width = 0.9f, Kerb = 0.06f, Rounding = 0.3f;
     const int KerbOrder = -12, SurfaceOrder = -11, SignOrder = -10, OverTiles = 3;
 
     static readonly Sprite spriteBegin = Icons.Named("Road/begin"), spriteEnd = Icons.Named("Road/end");
-    static readonly SlabColors Sand = SlabColors.Hex("#F7DFA4", "#E3BC6F", "#B9853F"), Danger = SlabColors.Hex("#FFB39B", "#EF7F68", "#C4493F");
+
+    // Dark, so that the pale tiles and the golden line stand out on it.
+    static readonly Color Paving = Color.Hex("#5C6F9E"), Danger = Color.Hex("#C94F5C"), KerbStone = Color.Hex("#FFE9B8");
 
     ZumaRoadScript() { }
 
@@ -29,18 +31,18 @@ public sealed class ZumaRoadScript : SceneObject
     /// <param name="onwards">The way that the tiles go from here.</param>
     public static ZumaRoadScript Between(IEnumerable<Point> connectors, Vector2 onwards, bool isLastStretch)
     {
-        var look = isLastStretch ? Danger : Sand;
+        var surface = isLastStretch ? Danger : Paving;
         var piece = new ZumaRoadScript().With(
-            new Box(look.Lip, Width, Width, Rounding).Ordered(KerbOrder),
-            new Box(look.Top, Width - 2 * Kerb, Width - 2 * Kerb, Rounding - Kerb).Ordered(SurfaceOrder),
-            new Picture(Icons.Arrow, 0.3f) { Tint = look.Bottom }.Rotated(degreesOf(onwards)).Ordered(SignOrder));
+            new Box(KerbStone, Width, Width, Rounding).Ordered(KerbOrder),
+            new Box(surface, Width - 2 * Kerb, Width - 2 * Kerb, Rounding - Kerb).Ordered(SurfaceOrder),
+            new Picture(Icons.Arrow, 0.3f) { Tint = Color.White.WithAlpha(0.5f) }.Rotated(degreesOf(onwards)).Ordered(SignOrder));
         foreach (var step in connectors)
         {
             // A little longer than half a cell, so that no seam shows where two meet.
             const float Length = 0.52f;
             var connector = piece.Add(new SceneObject().Rotated(degreesOf(new(step.y, step.x))).Scaled(0).With(
-                new Box(look.Lip, Length, Width).At(Length / 2, 0).Ordered(KerbOrder),
-                new Box(look.Top, Length, Width - 2 * Kerb).At(Length / 2, 0).Ordered(SurfaceOrder)));
+                new Box(KerbStone, Length, Width).At(Length / 2, 0).Ordered(KerbOrder),
+                new Box(surface, Length, Width - 2 * Kerb).At(Length / 2, 0).Ordered(SurfaceOrder)));
             connector.ScaleTo(1, timeInitRoad).Delayed(timeInitRoad);
         }
         return piece;

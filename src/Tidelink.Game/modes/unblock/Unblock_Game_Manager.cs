@@ -100,15 +100,18 @@ public sealed class Unblock_Game_Manager : ConnectParent
             spawnLandmark(cell, code);
     }
 
-    // The block and the exit twirl in, so that they are the first things seen.
+    // The block and the exit twirl in, so that they are the first things seen; a halo keeps the block easy to find.
     void spawnLandmark(Point cell, int code)
     {
         bool isBlock = code == UnblockCode.Block;
         var landmark = place(cell, new Picture(UnblockPictures.Of(code), 1).Ordered(isBlock ? 8 : 7), code);
         landmark.Scaled(1.5f).ScaleTo(1, 1);
         landmark.TurnOnce(1);
-        if (isBlock)
-            (xtarget, ytarget) = cell;
+        if (!isBlock)
+            return;
+        (xtarget, ytarget) = cell;
+        var halo = landmark.Add(new Box(Color.White, 1.12f, 1.1f, 0.3f) { Border = 0.07f }.Ordered(-1));
+        halo.FadeTo(0.5f, 1.6f).Eased(Ease.Pulse).Looped();
     }
 
     void showButtonReset()
@@ -118,6 +121,13 @@ public sealed class Unblock_Game_Manager : ConnectParent
     }
 
     void setTextMove() => textMoves.Text = $"Moves : {moves}";
+
+    void spendMove()
+    {
+        moves--;
+        setTextMove();
+        textMoves.ShakeScale(0.2f, 0.3f);
+    }
 
     IEnumerable<Wait> connectUnblockGame()
     {
@@ -132,9 +142,7 @@ public sealed class Unblock_Game_Manager : ConnectParent
 
         yield return GameStatic.wait05s;
         yield return whilePaused;
-        moves--;
-        setTextMove();
-        textMoves.ShakeScale(0.2f, 0.3f);
+        spendMove();
         if (moves > 0)
             isClickable = true;
         else
@@ -147,6 +155,8 @@ public sealed class Unblock_Game_Manager : ConnectParent
             return;
         if (matrixLevel.At(end) == UnblockCode.Exit)
         {
+            // The ending stops the pair's routine before it can count this move.
+            spendMove();
             GameStatic.isWin = true;
             endGame(win);
         }
