@@ -10,6 +10,21 @@ public static class Catalogue
         ["UnblockHome"] = unblock.UnblockScenes.BuildHome,
         ["UnblockGame"] = unblock.UnblockScenes.BuildGame,
         ["ZumaGame"] = Zuma.RoadScene.Build,
+        ["RoadMapHome"] = RoadMapHomeScene.Build,
+        ["RoadMapGame"] = RoadMapGameScene.Build,
+        ["RelaxGame"] = Relax.RelaxScene.Build,
+        ["BigTile"] = BigTile.BigTileScene.Build,
+        ["Shadow"] = Shadow.ShadowScene.Build,
+        ["Emoticons"] = EmoticonsScene.Build,
+        ["CollectAnimalsHome"] = CollectAnimals.CollectAnimalsHomeScene.Build,
+        ["CollectAnimalsGame"] = CollectAnimals.CollectAnimalsGameScene.Build,
+        ["StaticBoard"] = StaticBoardScene.Build,
+        ["PuzzleLevelMaker"] = ToolScript.Build<MakeLevelScript>,
+        ["UnblockLevelMaker"] = ToolScript.Build<unblock.MakeLevel_Unblock>,
+        ["HexaLevelDesigner"] = ToolScript.Build<Hexa.HexaDesignManager>,
+        ["RoadLevelDesigner"] = ToolScript.Build<Zuma.TestMatrixZumaScript>,
+        ["CollectAnimalsLevelDesigner"] = ToolScript.Build<CollectAnimals.CollectAnimalsDesignManager>,
+        ["PictureChecker"] = ToolScript.Build<RenameFile>,
     };
 
     public static void RegisterTemplates()

@@ -38,6 +38,9 @@ public sealed partial class PanelParent
     /// <summary>Adds a button of the mode's own next to the others.</summary>
     public T addControl<T>(T control) where T : SceneObject => controls.Add(control);
 
+    /// <summary>Lets a long level text run on to the right, in a bar that has the room.</summary>
+    public void widenTextLevel(float width) => textLevel.Sized(width, textLevel.Size.Y).Align = TextAlign.Left;
+
     public void setTextLevel(string text) => textLevel.Text = text;
     public void setTextSuggestion() => objectButtonSuggestion.updateValue();
     public void setTextRefresh() => objectButtonRefresh.updateValue();
