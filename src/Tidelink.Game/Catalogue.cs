@@ -10,6 +10,11 @@ public static class Catalogue
         ["UnblockHome"] = unblock.UnblockScenes.BuildHome,
         ["UnblockGame"] = unblock.UnblockScenes.BuildGame,
         ["ZumaGame"] = Zuma.RoadScene.Build,
+        ["PuzzleHome"] = Puzzle.PuzzleScenes.Home,
+        ["PuzzleGame"] = Puzzle.PuzzleScenes.Themed,
+        ["PuzzleHard"] = Puzzle.PuzzleScenes.Hard,
+        ["PuzzleTravel"] = Puzzle.PuzzleScenes.Travel,
+        ["Legend"] = Puzzle.PuzzleScenes.Legend,
         ["RoadMapHome"] = RoadMapHomeScene.Build,
         ["RoadMapGame"] = RoadMapGameScene.Build,
         ["RelaxGame"] = Relax.RelaxScene.Build,
@@ -25,6 +30,9 @@ public static class Catalogue
         ["RoadLevelDesigner"] = ToolScript.Build<Zuma.TestMatrixZumaScript>,
         ["CollectAnimalsLevelDesigner"] = ToolScript.Build<CollectAnimals.CollectAnimalsDesignManager>,
         ["PictureChecker"] = ToolScript.Build<RenameFile>,
+        ["Endless"] = EndlessGameManager.Build,
+        ["Endless2"] = EndlessGameManager2.Build,
+        ["Nonstop"] = Nonstop.NonstopScene.Build,
     };
 
     public static void RegisterTemplates()
