@@ -7,6 +7,9 @@ public static class Catalogue
     {
         ["Home"] = HomeScene.Build,
         ["Game"] = BasicScene.Build,
+        ["UnblockHome"] = unblock.UnblockScenes.BuildHome,
+        ["UnblockGame"] = unblock.UnblockScenes.BuildGame,
+        ["ZumaGame"] = Zuma.RoadScene.Build,
         ["PuzzleHome"] = Puzzle.PuzzleScenes.Home,
         ["PuzzleGame"] = Puzzle.PuzzleScenes.Themed,
         ["PuzzleHard"] = Puzzle.PuzzleScenes.Hard,
