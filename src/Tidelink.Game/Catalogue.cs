@@ -7,6 +7,9 @@ public static class Catalogue
     {
         ["Home"] = HomeScene.Build,
         ["Game"] = BasicScene.Build,
+        ["Line98"] = Line98.Line98Scene.Build,
+        ["MergeNumber"] = MergeNumber.MergeNumberScene.Build,
+        ["Match3Classic"] = Match3Classic.Match3Scene.Build,
     };
 
     public static void RegisterTemplates()

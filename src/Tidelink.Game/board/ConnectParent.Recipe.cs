@@ -38,9 +38,9 @@ public abstract partial class ConnectParent
     }
 
     /// <summary>Puts the plate under the cells, and brings all that must be seen into the part of the screen that the panel leaves free.</summary>
-    protected void showBoard(Rect cells, Rect mustBeSeen)
+    protected void showBoard(Rect cells, Rect mustBeSeen, Color? plateColor = null)
     {
-        parentUnits.Add(Skin.Plate(cells));
+        parentUnits.Add(Skin.Plate(cells)).Tint = plateColor ?? Palette.Plate;
         Stage.Camera.Frame(mustBeSeen, PanelParent.panelParentStatic?.freeArea ?? PanelParent.areaUnderTopBar);
     }
 

@@ -40,6 +40,12 @@ public sealed class MergeNumber_Unit : SceneObject
             body.ScaleTo(1.14f, 0.8f).Eased(Ease.Pulse).Looped();
     }
 
+    public void setData(Point cell, MergeNumberManager manager) => Tapped = () =>
+    {
+        if (manager.takesTaps)
+            manager.checkConnect(cell.x, cell.y, this);
+    };
+
     public void setCanNotClick()
     {
         effectSelect(false);
@@ -62,7 +68,7 @@ public sealed class MergeNumber_Unit : SceneObject
         (TakesPointer, Order) = (false, 10);
         show(currentLevel + 1);
         this.RotateTo(360, timeDestroy / 2).Eased(Ease.Linear).Looped(2);
-        this.ScaleTo(0, timeDestroy).Eased(static t => 1 - Ease.OutBack(1 - t));
+        this.ScaleTo(0, timeDestroy).Eased(GridLook.Vanish);
         Destroy(timeDestroy + 0.05f);
     }
 
