@@ -11,7 +11,8 @@ public static class LineRules
     {
         if (levels.At(cell) <= 0)
             return [];
-        List<Point> others = [.. directions.Select(step => levels.LineThrough(cell, step)).Where(run => run.Count + 1 >= leastLength).SelectMany(run => run)];
+        List<Point> others =
+            [.. directions.Select(step => levels.LineThrough(cell, step)).Where(run => run.Count + 1 >= leastLength).SelectMany(run => run)];
         return others.Count > 0 ? [.. others, cell] : [];
     }
 }

@@ -14,7 +14,7 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
     public List<Point> arrNextPoint = [];
     public List<int> arrNextLevel = [];
 
-    /// <summary>Holds the ground cells and the walls.</summary>
+    /// <summary>Holds the plate, the ground cells and the walls.</summary>
     public SceneObject groundParent = null!;
 
     protected TGround[,] arrGround = new TGround[0, 0];
@@ -146,9 +146,9 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
         var plan = new BoardPlan(2 * vertical, 2 * horizontal, cell => new(cell.y - horizontal + 0.5f, vertical - cell.x - 1));
         layOutCells(plan);
         var cells = Rect.Spanning(matrixVector3[0, 0], matrixVector3[rows - 1, columns - 1]).Grown(0.5f);
-        showBoard(cells, cells.Grown(0.26f), GridLook.Plate);
-
         groundParent = Stage.Scene.World.Add(new SceneObject());
+        groundParent.Add(showBoard(cells, cells.Grown(0.26f))).Tint = GridLook.Plate;
+
         arrGround = new TGround[rows, columns];
         foreach (var cell in matrixLevel.AllCells())
         {

@@ -48,10 +48,10 @@ public sealed partial class Match3Classic_Manager
 
     void collectTarget(int count, Point from)
     {
-        var particleMatch = parentUnits.Add(new Picture(arrSprite[currentLevelTarget - 1], 1.1f).At(matrixVector3.At(from)).Ordered(25));
-        particleMatch.With(new Particles(Match3Looks.Match).Ordered(-1)).MoveTo(positionTarget, timeEffect).Eased(Ease.In).Then(() =>
+        var prize = parentUnits.Add(new Picture(arrSprite[currentLevelTarget - 1], 1.1f).At(matrixVector3.At(from)).Ordered(25));
+        prize.With(new Particles(Match3Looks.particleMatch).Ordered(-1)).MoveTo(positionTarget, timeEffect).Eased(Ease.In).Then(() =>
         {
-            particleMatch.Destroy();
+            prize.Destroy();
             panelTarget.imageAnimal.ShakeScale(0.3f, 0.7f);
         });
         setTarget(count);
@@ -84,7 +84,7 @@ public sealed partial class Match3Classic_Manager
         yield return GameStatic.wait05s;
 
         audio.playAudioStarCollect();
-        Effects.Burst(parentUnits, positionTarget, Match3Looks.LevelUp);
+        Effects.Burst(parentUnits, positionTarget, Match3Looks.particleLevelUp);
         panelTarget.Visible = false;
         yield return GameStatic.wait05s;
         Run(delayEffectNextLevel());
@@ -92,7 +92,7 @@ public sealed partial class Match3Classic_Manager
 
     IEnumerable<Wait> delayEffectNextLevel()
     {
-        Effects.Burst(parentUnits, boardCenter, Match3Looks.Refresh);
+        Effects.Burst(parentUnits, boardCenter, Match3Looks.particleRefresh);
         announce("Level Up");
         initNextLevelTarget();
         scaleGrounds(0);
@@ -116,7 +116,12 @@ public sealed partial class Match3Classic_Manager
         var (figure, circles) = Dice.Pick(Match3Looks.Flights);
         Vector2[] path = [.. figure.Select(point => boardCenter + point)];
         foreach (var cell in matrixLevel.AllCells())
-            unitAt(cell).moveLevelUp(spriteAt(cell), path, circles);
+        {
+            if (circles)
+                unitAt(cell).moveLevelUp1(spriteAt(cell), path);
+            else
+                unitAt(cell).moveLevelUp0(spriteAt(cell), path);
+        }
     }
 
     void scaleGrounds(float scale)

@@ -87,7 +87,7 @@ public sealed partial class Match3Classic_Manager : ConnectParent
     {
         var cells = Rect.Around(boardCenter, new(side));
         Stage.Camera.HalfHeight = side / 2f;
-        showBoard(cells, cells.Grown(0.36f), GridLook.Plate);
+        showBoard(cells, cells.Grown(0.36f)).Tint = GridLook.Plate;
     }
 
     Sprite spriteAt(Point cell) => arrSprite[matrixLevel.At(cell) - 1];

@@ -36,13 +36,20 @@ public sealed class Match3Classic_Unit : SceneObject
 
     public void moveNoMatch(Vector2 place, Sprite newSprite) => gather(this, place, () => spriteRendererAnimal.Sprite = newSprite);
 
-    /// <summary>Joins a path at a random point, flies it, and comes home with a new picture.</summary>
-    public void moveLevelUp(Sprite newSprite, Vector2[] path, bool circles)
+    /// <summary>Joins a path at a random point, and flies it from its start.</summary>
+    public void moveLevelUp0(Sprite newSprite, Vector2[] path) => fly(Dice.Pick(path), path, newSprite);
+
+    /// <summary>Joins a path at a random point, and flies once round it from there.</summary>
+    public void moveLevelUp1(Sprite newSprite, Vector2[] path)
+    {
+        int joint = Dice.Range(0, path.Length);
+        fly(path[joint], [.. path[joint..], .. path[..joint]], newSprite);
+    }
+
+    void fly(Vector2 start, Vector2[] way, Sprite newSprite)
     {
         var currentPosition = Position;
-        int joint = Dice.Range(0, path.Length);
-        Vector2[] way = circles ? [.. path[joint..], .. path[..joint]] : path;
-        this.MoveTo(path[joint], timeMove).Then(() => this.MoveAlong(way, timeFlight).Then(() =>
+        this.MoveTo(start, timeMove).Then(() => this.MoveAlong(way, timeFlight).Then(() =>
         {
             spriteRendererAnimal.Sprite = newSprite;
             this.MoveTo(currentPosition, timeMove);

@@ -5,7 +5,8 @@ static class Match3Looks
 {
     const int PathPoints = 60;
 
-    static readonly Sprite[] spritesGems = load("Gems"), spritesFrozenGems = load("FrozenGems");
+    // In the order of the target bar's colours.
+    static readonly Sprite[] spritesGems = load("Gems", [0, 1, 2, 3, 4, 5, 6]), spritesFrozenGems = load("FrozenGems", [1, 6, 2, 3, 4, 5, 0]);
 
     /// <summary>The picture set of each variant of the game.</summary>
     public static readonly Func<Sprite[]>[] Pictures = [() => spritesGems, drawKawaii, () => spritesFrozenGems];
@@ -32,16 +33,20 @@ static class Match3Looks
     public static readonly (Vector2[] Path, bool Circles)[] Flights =
         [(path0, false), (path0, true), (path1, true), (path2, false), (path3, false), (path3, true)];
 
-    public static readonly ParticleStyle Match = Effects.Sparkle with { Count = 22, Spread = 0.4f, Size = new(0.25f, 0.5f) };
+    public static readonly ParticleStyle particleMatch = Effects.Sparkle with { Count = 22, Spread = 0.4f, Size = new(0.25f, 0.5f) };
+    public static readonly ParticleStyle particleLevelUp = GridLook.Fireworks with { Area = new(2) };
 
-    public static readonly ParticleStyle LevelUp =
-        Effects.Sparkle with { Count = 46, Size = new(0.3f, 0.65f), Speed = new(2, 9), Life = new(0.8f, 1.3f), Drag = 3, Area = new(2) };
+    public static readonly ParticleStyle particleRefresh = particleLevelUp with
+    {
+        Sprites = [Effects.Confetti, Effects.Star],
+        Colors = Effects.Rainbow,
+        Count = 90,
+        Speed = new(5, 17),
+        Gravity = 4,
+        Spread = 0.4f,
+    };
 
-    public static readonly ParticleStyle Refresh =
-        LevelUp with { Sprites = [Effects.Confetti, Effects.Star], Colors = Effects.Rainbow, Count = 90, Speed = new(5, 17), Gravity = 4, Spread = 0.4f };
-
-    static Sprite[] load(string set) =>
-        [.. Enumerable.Range(0, Match3Rules.lengthAnimal).Select(index => Resources.LoadSprite($"SpriteOther/{set}/{index}"))];
+    static Sprite[] load(string set, int[] pictures) => [.. pictures.Select(index => Resources.LoadSprite($"SpriteOther/{set}/{index}"))];
 
     static Sprite[] drawKawaii()
     {

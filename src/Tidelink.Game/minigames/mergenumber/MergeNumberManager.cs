@@ -112,7 +112,7 @@ public sealed class MergeNumberManager : WalledBoardManager<MergeNumber_Ground>
     void celebrateTen(Point cell)
     {
         arrGround.At(cell).flash(Palette.Gold);
-        Effects.Burst(parentUnits, matrixVector3.At(cell), Effects.Sparkle with { Count = 30, Size = new(0.3f, 0.6f), Speed = new(6, 12), Life = 0.9f });
+        Effects.Burst(parentUnits, matrixVector3.At(cell), GridLook.Fireworks);
         audio.playAudioStarCollect();
     }
 
