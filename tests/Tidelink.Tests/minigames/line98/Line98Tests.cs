@@ -31,16 +31,17 @@ public class Line98Tests
         game.Screenshot($"Line98-{width}");
 
         board.score = 80;
-        var line = FreeRow(board);
+        var line = SweepForRow(board);
         Put(board, 1, [.. line[..4], line[5]]);
+        Put(board, 2, line[6]);
         Point[] preview = [.. board.arrNextPoint];
         Move(game, line[5], line[4], seconds: 0.3f);
         game.Screenshot($"Line98-line-{width}");
-        Assert.All(line, cell => Assert.True(board.isEmptyAt(cell.x, cell.y)));
+        Assert.All(line[..6], cell => Assert.True(board.isEmptyAt(cell.x, cell.y)));
         Assert.Equal(preview, board.arrNextPoint);
         Assert.Equal((85, "collect"), (board.score, game.Sounds.Last()));
 
-        while (!board.isOver)
+        while (!board.isOver && board.hasPositionEmpty())
             MoveAnyBall(game, board);
         game.WaitForEnding();
         game.Screenshot($"Line98-over-{width}");
@@ -54,12 +55,14 @@ public class Line98Tests
     {
         using var game = new TestGame();
         var board = Open(game);
-        Point corner = new(1, 1), door = new(1, 2), previewed = board.arrNextPoint[0];
-        Put(board, 1, corner, door, new(2, 1));
+        var line = SweepForRow(board);
+        Point trapped = line[1], door = line[2], previewed = line[4];
+        board.arrNextPoint = [.. line[4..]];
+        Put(board, 1, line[0], trapped, door, trapped + Cells.Up, trapped + Cells.Down);
         int balls = board.matrixLevel.TileCells().Count();
-        Move(game, corner, previewed, seconds: 0.1f);
+        Move(game, trapped, previewed, seconds: 0.1f);
         game.Screenshot("Line98-blocked");
-        Assert.Equal(("blockMove", corner), (game.Sounds.Last(), board.firstPick));
+        Assert.Equal(("blockMove", trapped), (game.Sounds.Last(), board.firstPick));
 
         Move(game, door, previewed, seconds: 0.1f);
         game.Screenshot("Line98-move");
@@ -78,7 +81,7 @@ public class Line98Tests
         using var game = new TestGame();
         var board = Open(game);
         game.Wait(30, frame: 0.1f);
-        var line = FreeRow(board);
+        var line = SweepForRow(board);
         Put(board, 1, line[..3]);
         Put(board, 2, line[5]);
         (board.arrNextPoint, board.arrNextLevel) = ([line[3], line[4]], [1, 1]);
@@ -101,15 +104,19 @@ public class Line98Tests
         return (Line98_Manager)game.Manager;
     }
 
-    static Point[] FreeRow(Line98_Manager board) =>
-        board.matrixLevel.InnerCells().Select(cell => board.matrixLevel.Run(cell, Cells.Right, Cells.Empty).Take(7).ToArray())
+    /// <summary>Takes every ball off the board, and finds seven free cells in a row.</summary>
+    static Point[] SweepForRow(Line98_Manager board)
+    {
+        foreach (var cell in board.matrixLevel.TileCells())
+            board.removeObjectLevelAtPoint(cell.x, cell.y)!.Destroy();
+        return board.matrixLevel.InnerCells().Select(cell => board.matrixLevel.Run(cell, Cells.Right, Cells.Empty).Take(7).ToArray())
             .First(run => run.Length == 7 && !run.Intersect(board.arrNextPoint).Any());
+    }
 
     static void Put(Line98_Manager board, int kind, params Point[] cells)
     {
-        foreach (var cell in cells)
+        foreach (var cell in cells.Where(cell => board.isEmptyAt(cell.x, cell.y)))
         {
-            board.popObject(cell.x, cell.y)?.Destroy();
             var ball = board.parentUnits.Add(new Line98_Unit(kind, board.arrSpriteAnimal[kind - 1]).At(board.matrixVector3.At(cell)));
             board.setObjectAndLevelAtPoint(cell.x, cell.y, ball, kind);
         }

@@ -102,7 +102,8 @@ public class Match3Tests
     }
 
     static int[] KindsRemoved(Match3Classic_Manager board, Point from, Point to) =>
-        [.. Match3Rules.getListMatchOfSwap(board.matrixLevel, from, to).Select(cell => board.matrixLevel.At(cell == from ? to : cell == to ? from : cell))];
+        [.. Match3Rules.getListMatchOfSwap(board.matrixLevel, from, to)
+            .Select(cell => board.matrixLevel.At(cell == from ? to : cell == to ? from : cell))];
 
     /// <summary>Checks the board that the player is offered, and makes the swap that is best for the target.</summary>
     static void PlayMove(TestGame game, Match3Classic_Manager board, string? picture = null)

@@ -85,7 +85,8 @@ public class MergeNumberTests
         Assert.False(board.hasPositionEmpty() || board.isOver);
 
         var (from, to) = BestMerge(board)!.Value;
-        var far = board.matrixLevel.TileCells().Last(cell => board.isLevelEqual(cell.x, cell.y, from.x, from.y) && cell.x > from.x + 1);
+        var far = board.matrixLevel.TileCells().First(cell =>
+            board.isLevelEqual(cell.x, cell.y, from.x, from.y) && Math.Abs(cell.x - from.x) + Math.Abs(cell.y - from.y) > 1);
         game.Tap(far);
         game.Tap(from);
         Assert.Equal((from, "tap"), (board.firstPick, game.Sounds.Last()));
