@@ -37,6 +37,9 @@ public static class Catalogue
         ["Hexa"] = Hexa.HexaScene.Build,
         ["BlockPuzzle"] = BlockPuzzle.BlockPuzzleScene.Build,
         ["DropBlock"] = DropBlock.DropBlockScene.Build,
+        ["Line98"] = Line98.Line98Scene.Build,
+        ["MergeNumber"] = MergeNumber.MergeNumberScene.Build,
+        ["Match3Classic"] = Match3Classic.Match3Scene.Build,
     };
 
     public static void RegisterTemplates()

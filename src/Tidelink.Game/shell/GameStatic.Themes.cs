@@ -45,6 +45,7 @@ public static partial class GameStatic
     public const int LENGTH_Butterfly_Left = 50;
     public const int LENGTH_Emoticons = 100;
 
+    public const int modeGameKawaii = 6;
     public const int modeGameZuri = 7;
     public const int modeGameButterfly = 13;
 

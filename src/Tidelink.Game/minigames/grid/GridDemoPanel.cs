@@ -1,0 +1,48 @@
+namespace Tidelink.Game;
+
+/// <summary>A first-play panel on which a hand plays a small board, over and over.</summary>
+public abstract class GridDemoPanel : Dialog
+{
+    protected const float timeMove = 0.3f;
+
+    /// <summary>Counts in cells from its middle, so that it can hold the game's own pieces.</summary>
+    protected readonly SceneObject board = new();
+
+    /// <summary>Its position is the tip of its finger.</summary>
+    protected readonly SceneObject hand = new SceneObject().Ordered(40).With(new Picture(Icons.Finger, 1).At(0.14f, -0.56f));
+
+    protected GridDemoPanel(Sprite crest) : base(Texts.HowToPlay, crest) { }
+
+    protected static AudioStatic audio => AudioStatic.audioStatic;
+
+    protected static SlabButton playButton(SceneScript sceneScript, Action openGame) =>
+        Skin.MainButton(Texts.Play).Does(sceneScript.playAudioClick, sceneScript.pauseMusic, openGame);
+
+    /// <summary>Lays out the board's cells, and returns the plate that holds them.</summary>
+    protected Box buildBoard(int rows, int columns, float cellSize)
+    {
+        const float Rim = 20;
+        board.With(new int[rows, columns].AllCells().Select(cell => new GroundCell(cell).At(cell.y - (columns - 1) / 2f, cell.x - (rows - 1) / 2f)));
+        return new Box(GridLook.Plate, columns * cellSize + Rim, rows * cellSize + Rim, Rim).With(board.With(hand).Scaled(cellSize).Ordered(20));
+    }
+
+    /// <summary>One round of the demonstration, which first puts everything back in its place.</summary>
+    protected abstract IEnumerable<Wait> demo();
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        Run(loop());
+    }
+
+    protected override void OnHidden() => GameStatic.pauseAllTween();
+
+    IEnumerable<Wait> loop()
+    {
+        while (true)
+        {
+            foreach (var wait in demo())
+                yield return wait;
+        }
+    }
+}
