@@ -1,0 +1,43 @@
+using Tidelink.Game.Hexa;
+
+namespace Tidelink.Game.Home;
+
+/// <summary>Chooses the food of the hexagon game, and opens it.</summary>
+public sealed class PanelFood : Dialog
+{
+    static readonly Phrase Heading = new("Pick your food", "Chọn món ăn", "食べ物をえらぼう");
+
+    /// <summary>The name and the three pictures on the card of each package.</summary>
+    static readonly (Phrase Name, int[] Pictures)[] Cards =
+    [
+        (new(HexaManager.japaneseFood.Name, "Món Nhật", "和食"), [9, 3, 0]),
+        (new(HexaManager.food1.Name, "Món nhà làm", "おうちごはん"), [10, 2, 6]),
+        (new(HexaManager.fantasyFood.Name, "Món thần tiên", "まほうの料理"), [1, 2, 0]),
+        (new(HexaManager.fastFood.Name, "Đồ ăn nhanh", "ファストフード"), [8, 7, 0]),
+        (new(HexaManager.sushi.Name, "Sushi", "すし"), [2, 1, 0]),
+    ];
+
+    readonly Label textLevel = Skin.Text("", 28, 300);
+
+    public PanelFood(SceneScript sceneScript) : base(Heading)
+    {
+        SlabButton Card(int index, Phrase name, params SceneObject[] pictures) =>
+            new SlabButton(Palette.Hues[index], 236, 178)
+                .Showing([.. pictures, Skin.Caption(name, 26, 212, outline: Palette.Hues[index].Lip).At(0, -58)])
+                .Does(GameStatic.PlayAudioClick, () => selectTypeOfGame(index), sceneScript.OpenMiniGames_Hexa);
+
+        var packages = HexaManager.foodPackages.Zip(Cards, (package, card) => (card.Name, Pictures: new SceneObject[]
+        {
+            new Picture(package[card.Pictures[0]], 68).At(-72, 10).Rotated(10),
+            new Picture(package[card.Pictures[1]], 68).At(72, 10).Rotated(-10),
+            new Picture(package[card.Pictures[2]], 98).At(0, 22),
+        }));
+        Body.With(textLevel, Flow.Grid(3, 18, [
+            Card(0, Texts.Random, new Picture(Icons.Dice, 98).At(0, 22)),
+            .. packages.Select((package, index) => Card(index + 1, package.Name, package.Pictures))]));
+    }
+
+    public void selectTypeOfGame(int index) => HexaManager.indexModeGame = index;
+
+    protected override void OnStart() => textLevel.Text = GameStatic.levelText(GameStatic.dataSpec.hexaLevel);
+}
