@@ -5,7 +5,7 @@ static class HomeScene
 {
     const float Margin = 22, CardsHeight = 488, DockHeight = 132;
 
-    static readonly Phrase Stars = new("{count} stars", "{count} sao", "星 {count}個");
+    static readonly Phrase Stars = new("Stars: {count}", "Sao: {count}", "星: {count}");
     static readonly Phrase Rate = new("Rate", "Đánh giá", "評価"), Share = new("Share", "Chia sẻ", "シェア");
 
     public static void Build(Scene scene)
@@ -17,7 +17,7 @@ static class HomeScene
         var miniGames = home.Add(new Home_Panel_MiniGames(router));
         float width = scene.Canvas.Size.X;
 
-        var cards = new CardStrip(Cards(home, router, picker), width, CardsHeight, isOnPanel: false).At(0, 22);
+        var cards = new CardStrip(Cards(home, router, picker), width, CardsHeight).At(0, 22);
         var dock = Skin.List(Dock(home, router, wallet, miniGames, picker), width, DockHeight, isHorizontal: true, isOnPanel: false);
         home.panelTop.With(Header(home, router, wallet)).With(cards, dock.Anchored(Anchor.Bottom, 0, DockHeight / 2));
         (home.objectScrollPlayButton, home.objectScrollBottom, home.objectScrollMiniGames) = (cards.List, dock, miniGames.List);
@@ -60,7 +60,7 @@ static class HomeScene
                 Scored(Modes.Endless2, data.bestScore, router.OpenEndless2),
                 Scored(Modes.Road, data.bestScoreZuma, router.OpenZumaGame),
                 Levelled(Modes.Collect, data.level, () => router.OpenCollectAnimalGame(isGame: false))));
-        cards.Padding = new(104, 0);
+        cards.Padding = new(132, 0);
         return cards;
     }
 

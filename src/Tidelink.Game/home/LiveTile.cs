@@ -1,12 +1,12 @@
 namespace Tidelink.Game;
 
 /// <summary>A tile for show that follows the tile colour while the settings change it.</summary>
-public sealed class LiveTile : Picture
+public sealed class LiveTile : SceneObject
 {
-    public LiveTile(Sprite picture, float size) : base(GameStatic.spriteBackgroundUnit, size) =>
-        Face = Add(new Picture(picture, size * 0.74f).At(0, size * 0.035f));
+    public LiveTile(Sprite picture, float size) => Back = Add(Skin.Tile(picture, size));
 
-    public Picture Face { get; }
+    public Picture Back { get; }
+    public Picture Face => (Picture)Back.Children[0];
 
-    protected override void OnUpdate() => Sprite = GameStatic.spriteBackgroundUnit;
+    protected override void OnUpdate() => Back.Sprite = GameStatic.spriteBackgroundUnit;
 }

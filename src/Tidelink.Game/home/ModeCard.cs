@@ -3,13 +3,13 @@ namespace Tidelink.Game;
 /// <summary>A mode's button: its picture, its name, and on a pill how far the player has come.</summary>
 public sealed class ModeCard : SlabButton
 {
-    const float PillHeight = 28, Inset = 12;
+    const float PillHeight = 28, PillMargin = 8, Inset = 12;
     const float HoverTilt = 6;
 
     readonly Picture picture;
 
     /// <param name="blurb">A few words under the name, for which the card must be taller.</param>
-    public ModeCard(Mode mode, Label progress, float width = 196, float height = 212, Phrase? blurb = null)
+    public ModeCard(Mode mode, Label progress, float width = 188, float height = 212, Phrase? blurb = null)
         : base(mode.Colors, width, height)
     {
         Name = mode.Name.English;
@@ -19,11 +19,11 @@ public sealed class ModeCard : SlabButton
             glow,
             Skin.Caption(mode.Name, 26, width - 2 * Inset, outline: mode.Colors.Lip),
             blurb == null ? null : Skin.Caption(blurb, 18, width - 2 * Inset, 50, mode.Colors.Lip),
-            new Box(mode.Colors.Lip.WithAlpha(0.8f), progress.Size.X + Inset, PillHeight, PillHeight).With(progress)));
+            new Box(mode.Colors.Lip.WithAlpha(0.8f), progress.Size.X + PillMargin, PillHeight, PillHeight).With(progress)));
         this.Does(GameStatic.PlayAudioClick);
     }
 
-    public static Label Progress(Phrase text, float width = 166) => new(text, 17, width);
+    public static Label Progress(Phrase text, float width = 164) => new(text, 17, width);
 
     public static Label Level(int level) => Progress(GameStatic.levelText(level));
 

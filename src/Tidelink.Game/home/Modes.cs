@@ -29,19 +29,19 @@ static class Modes
     public static readonly Mode RelaxCountry = new(new("Holiday", "Kỳ nghỉ", "バカンス"), Icon("relaxCountry"), Palette.Yellow);
 
     public static readonly Mode Line98 = new("Line 98", Icon("line98"), Palette.Blue);
-    public static readonly Mode MergeNumber = new(new("Merge Numbers", "Ghép số", "数字マージ"), Icon("mergeNumber"), Palette.Yellow);
+    public static readonly Mode MergeNumber = new(new("Merge Numbers", "Ghép số", "数字マージ"), Icon("mergeNumber"), Palette.Orange);
     public static readonly Mode TileMatch = new(new("Tile Match", "Ghép ba ô", "タイルマッチ"), Icon("tileMatch"), Palette.Mint);
     public static readonly Mode Hexa = new(new("Hexa Food", "Món lục giác", "ヘキサフード"), Icon("hexa"), Palette.Red);
     public static readonly Mode BlockPuzzle = new(new("Block Puzzle", "Xếp khối", "ブロックパズル"), Icon("blockPuzzle"), Palette.Purple);
     public static readonly Mode DropBlock = new(new("Drop Block", "Thả khối", "ドロップブロック"), Icon("dropBlock"), Palette.Teal);
-    public static readonly Mode BigTile = new(new("Big Tiles", "Ô lớn", "ビッグタイル"), Icon("bigTile"), Palette.Orange);
+    public static readonly Mode BigTile = new(new("Big Tiles", "Ô lớn", "ビッグタイル"), Icon("bigTile"), Palette.Mint);
     public static readonly Mode Emoticons = new(new("Emoticons", "Biểu cảm", "顔文字"), Icon("emoticons"), Palette.Pink);
 
     /// <summary>The match-3 game's picture sets, by variant.</summary>
     public static readonly IReadOnlyList<Mode> Match3 =
     [
         new(new("Gem Match", "Ghép đá quý", "ジェムマッチ"), Resources.LoadSprite("SpriteOther/Gems/0"), Palette.Yellow),
-        new(new("Kawaii Match", "Ghép Kawaii", "かわいいマッチ"), GameStatic.themes[6][0], Palette.Blue),
+        new(new("Kawaii Match", "Ghép Kawaii", "かわいいマッチ"), GameStatic.themes[GameStatic.modeGameKawaii][0], Palette.Blue),
         new(new("Frozen Match", "Ghép băng giá", "アイスマッチ"), Resources.LoadSprite("SpriteOther/FrozenGems/0"), Palette.Indigo),
     ];
 

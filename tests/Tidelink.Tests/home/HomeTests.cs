@@ -57,6 +57,8 @@ public class HomeTests
                 game.AssertReadable();
             }
 
+            GameStatic.dataSpec = new() { level = 1234, heart = 12345, bestScore = 123456, bestScoreLine98 = 123456, countWin = 12345 };
+            game.Open("Home");
             Read("Menu");
             foreach (string panel in Panels)
             {
@@ -86,7 +88,9 @@ public class HomeTests
             Assert.Contains(caption, game.Texts);
             Assert.Equal(index % 3 + 1, game.The<JoinDemo>().Descendants().OfType<Label>().Count(label => label.IsShown) - 1);
             Assert.Equal((index, index >= 2), (game.Sounds.Count(), game.Texts.Contains("Start")));
-            game.Wait(1.5f);
+            game.Wait(0.65f);
+            game.Screenshot($"Home-tutorial-{index}-joined");
+            game.Wait(0.85f);
         }
 
         game.Walk("Close", "Classic", "How to play");
@@ -105,7 +109,7 @@ public class HomeTests
         Assert.Contains("Cổ điển", game.Texts);
         game.Walk("Settings", "Hard", "mint", "日本語");
         game.Screenshot("Home-settings-changed");
-        Assert.All(game.Shown<LiveTile>(), tile => Assert.Equal(GameStatic.tileColors[2], tile.Sprite));
+        Assert.All(game.Shown<LiveTile>(), tile => Assert.Equal(GameStatic.tileColors[2], tile.Back.Sprite));
         game.Walk("Close", "Profile", "SpriteClassic/00_Animal/3", "Close", "Exit", "Quit");
         Assert.True(game.Host.HasQuit);
 

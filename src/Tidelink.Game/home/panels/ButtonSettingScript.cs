@@ -14,7 +14,7 @@ public sealed class ButtonSettingScript : HomePanel
     static readonly Phrase[] Difficulties = [new("Easy", "Dễ", "かんたん"), new("Normal", "Vừa", "ふつう"), new("Hard", "Khó", "むずかしい")];
 
     readonly Toggle[] toggleModeGame, togglesColor, togglesLanguage;
-    readonly Sketch preview = new Sketch(66, "ABC", "DEA", "CFB", "EDF");
+    readonly Sketch preview = new(66, "ABC", "DEA", "CFB", "EDF");
     bool isStart = true;
 
     public ButtonSettingScript() : base(Heading)

@@ -3,14 +3,12 @@ namespace Tidelink.Game;
 /// <summary>A panel of the home: closed at first, with a cross that leads back to whatever it replaced.</summary>
 public abstract class HomePanel : Dialog
 {
-    /// <summary>Presses closer together than this are one double click.</summary>
-    public const float DoubleClickSeconds = 0.3f;
-
     SceneObject? replaced;
 
     protected HomePanel(Phrase title, Sprite? crest = null) : base(title, crest)
     {
         AddCloseButton(BringBackReplaced);
+        Add(new DoubleClickGuard());
         Close();
     }
 
@@ -29,10 +27,6 @@ public abstract class HomePanel : Dialog
         base.OnShown();
         if (ClicksWhenShown)
             PlayLowClick();
-
-        // The second half of a double click must not land on whatever has popped up under the pointer.
-        Interactable = false;
-        After(Wait.RealSeconds(DoubleClickSeconds), () => Interactable = true);
     }
 
     void BringBackReplaced()

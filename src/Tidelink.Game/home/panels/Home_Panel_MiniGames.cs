@@ -21,7 +21,7 @@ public sealed class Home_Panel_MiniGames : HomePanel
         var textBestScore_BlockPuzzle = ModeCard.BestScore(blocks.BlockPuzzle_BestScore);
         var textBestScore_DropBlock = ModeCard.BestScore(blocks.DropBlock_BestScore);
         var textLevel_TypeOfFood = ModeCard.Level(data.hexaLevel);
-        var cards = CardStrip.TwoRows(
+        var cards = Flow.Grid(6, 9,
         [
             new ModeCard(Modes.Line98, textBestScore_Line98).Does(clickButtonPlay_Line98),
             new ModeCard(Modes.MergeNumber, textBestScore_MergeNumber).Does(clickbuttonTutorialMergeNumber),
@@ -37,9 +37,9 @@ public sealed class Home_Panel_MiniGames : HomePanel
             new ModeCard(Modes.BigTile, ModeCard.Level(data.level)).Does(sceneScript.OpenMiniGames_BigTile),
             new ModeCard(Modes.Emoticons, ModeCard.Level(data.level)).Does(sceneScript.OpenMiniGames_Emoticons),
         ]);
-        cards.Padding = new(CardStrip.Gap, 0);
-        (Body.Gap, Body.Padding) = (new(8), new(20, 26));
-        List = Body.Add(new CardStrip(cards, 1170, 490, isOnPanel: true)).List;
+        cards.Padding = new(10, 14);
+        (Body.Gap, Body.Padding) = (new(8), new(14, 26));
+        List = Body.Add(Skin.List(cards, 1196, 464));
     }
 
     public ScrollView List { get; }
@@ -54,7 +54,7 @@ public sealed class Home_Panel_MiniGames : HomePanel
     Dialog addSidePanel(Dialog panel)
     {
         panel.AddCloseButton(Open);
-        return Stage.Scene.Canvas.Add(panel.Hidden());
+        return Stage.Scene.Canvas.Add(panel.With(new DoubleClickGuard()).Hidden());
     }
 
     void passGate(bool hasSeenTutorial, Action openGame, Dialog tutorial)

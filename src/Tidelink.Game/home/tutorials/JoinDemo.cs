@@ -53,8 +53,12 @@ public sealed class JoinDemo : Flow
 
         AudioStatic.audioStatic.playAudioConnectSuccessfully();
         tile1.Visible = tile2.Visible = lines.Visible = false;
+        Sparkle(tile1);
+        Sparkle(tile2);
         yield return GameStatic.wait1s;
     }
+
+    static void Sparkle(SceneObject tile) => tile.Parent!.Add(new Particles(Effects.Sparkle).At(tile.Position).Scaled(Cell).Ordered(6));
 
     static Box SelectionMark() => new(Palette.Green.Lip, Cell, Cell, Cell * 0.2f) { Border = 6 };
 }

@@ -25,7 +25,7 @@ public sealed class TradeButton : SlabButton
     {
         if (Clock.RealNow < readyAt)
             return;
-        readyAt = Clock.RealNow + HomePanel.DoubleClickSeconds;
+        readyAt = Clock.RealNow + DoubleClickGuard.Seconds;
         base.OnClick();
     }
 

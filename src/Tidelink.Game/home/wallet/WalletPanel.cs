@@ -5,7 +5,7 @@ public abstract class WalletPanel : HomePanel
 {
     protected readonly DataItemsScript dataItems;
 
-    protected WalletPanel(Phrase title, DataItemsScript dataItems, Sprite? crest = null) : base(title, crest)
+    protected WalletPanel(Phrase title, DataItemsScript dataItems) : base(title)
     {
         this.dataItems = dataItems;
         Body.At(0, -Skin.TopBarHeight / 2);
