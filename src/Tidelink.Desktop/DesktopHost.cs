@@ -10,6 +10,9 @@ namespace Tidelink.Desktop;
 /// <summary>Runs the game in a native window.</summary>
 public sealed unsafe partial class DesktopHost : IHost, IDisposable
 {
+    /// <summary>Logged once the first frame is on screen.</summary>
+    public const string ReadyLine = "Ready; saves are in";
+
     readonly Launch launch;
     readonly Speakers speakers;
     volatile bool isQuitting;
@@ -81,6 +84,8 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
 
         GameApp.Start(this, launch.Game, Window.PixelSize);
+        RunFrame(0);
+        Log.Info($"{ReadyLine} {DataFolder}");
         for (long lastFrame = Stopwatch.GetTimestamp(); !isQuitting;)
         {
             long now = Stopwatch.GetTimestamp();

@@ -51,6 +51,7 @@ public static class Stage
             Input.Update();
             Tween.UpdateAll();
             Routine.ResumeAll();
+            StartArrivals();
             ForEachShown(static each => each.OnUpdate());
             Toast.Update();
             EndFrame();

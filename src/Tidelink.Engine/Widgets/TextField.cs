@@ -20,6 +20,9 @@ public class TextField : SceneObject
         caret = focusRing.Add(new Box(ink, 2, height * 0.6f));
     }
 
+    /// <summary>The field has lost the focus, and its text is what the user meant.</summary>
+    public event Action? Edited;
+
     public static TextField? Focused
     {
         get;
@@ -28,6 +31,7 @@ public class TextField : SceneObject
             if (field == value)
                 return;
             field?.focusRing.Visible = false;
+            field?.Edited?.Invoke();
             field = value;
             field?.focusRing.Visible = true;
             Stage.Host.TakesTextInput = value != null;

@@ -5,6 +5,9 @@ public sealed record BoardPlan(int Rows, int Columns, Func<Point, Vector2> Posit
 {
     public const int MostVertical = 5, MostHorizontal = 11;
 
+    /// <summary>From the middle of a designed level to the cells of its ring.</summary>
+    public const float LevelHalfWidth = 8.5f;
+
     /// <summary>By default a tile on every inner cell.</summary>
     public Func<Point, CellCode> CodeOf { get; init; } =
         cell => cell.x > 0 && cell.x < Rows - 1 && cell.y > 0 && cell.y < Columns - 1 ? CellCode.Tile : CellCode.Empty;

@@ -14,7 +14,7 @@ public abstract partial class ConnectParent
     /// <summary>The tiles on the board, for the connect flows that count them down.</summary>
     public int countUnits;
 
-    public void createParentUnits() => parentUnits = Stage.Scene.World.Add(new SceneObject().Named("Parent Units"));
+    public virtual void createParentUnits() => parentUnits = Stage.Scene.World.Add(new SceneObject().Named("Parent Units"));
 
     public void setActiveParentUnits(bool isActive) => parentUnits.Visible = isActive;
 

@@ -6,6 +6,8 @@ public abstract partial class ConnectParent
     /// <summary>The world positions along each segment of the last route that was found for drawing.</summary>
     public List<Vector2> listPath1 = [], listPath2 = [], listPath3 = [];
 
+    protected virtual Template lineTemplate => GameStatic.line;
+
     public virtual bool isLevelEqual(int ax1, int ay1, int bx2, int by2) =>
         matrixLevel[ax1, ay1] > 0 && matrixLevel[ax1, ay1] == matrixLevel[bx2, by2];
 
@@ -35,7 +37,7 @@ public abstract partial class ConnectParent
 
     public virtual void draw(IReadOnlyList<Vector2> positions)
     {
-        var line = parentUnits.Add((JoinLine)GameStatic.line());
+        var line = parentUnits.Add((JoinLine)lineTemplate());
         line.setPoints(positions);
         line.Destroy(GameStatic.timeDestroy);
     }
@@ -55,7 +57,7 @@ public abstract partial class ConnectParent
         return true;
     }
 
-    void destroyTwoPoint()
+    protected void destroyTwoPoint()
     {
         foreach (var path in new[] { listPath1, listPath2, listPath3 }.Where(path => path.Count > 0))
             draw(path);

@@ -14,5 +14,8 @@ public sealed class JoinLine : SceneObject
         core = Add(new Polyline(Color.Hex("#FFF7C2"), Thickness * tileSize / 2).Ordered(3));
     }
 
+    /// <summary>A new line that looks like this one, without its points.</summary>
+    public JoinLine copy() => new(band.Width / Thickness);
+
     public void setPoints(IReadOnlyList<Vector2> positions) => band.Points = core.Points = positions;
 }

@@ -11,7 +11,7 @@ public class Toggle : SlabButton
         Face.With(content);
         mark = Face.Add(new SceneObject().Stretched().Hidden().With(
             new Box(Palette.Green.Bottom, width + 4, height + 4, Math.Min(28, Math.Min(width, height) * 0.33f)) { Border = 5 }.At(0, -2.5f),
-            Skin.CheckMark().Anchored(Anchor.TopRight, -8, -6)));
+            Skin.CheckMark().Scaled(Math.Min(1, height / 64)).Anchored(Anchor.TopRight, -8, -6)));
     }
 
     /// <summary>Also raised when the code sets it.</summary>

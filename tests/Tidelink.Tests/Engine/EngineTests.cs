@@ -14,6 +14,14 @@ public sealed class EngineTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void ABurstAddedByARoutineStartsBeforeItsFirstUpdate()
+    {
+        canvas.After(0.1f, () => Effects.Burst(canvas, default, Effects.Sparkle));
+        game.Wait(0.2f);
+        Assert.Single(canvas.Children);
+    }
+
+    [Fact]
     public void HidingAnAncestorEndsARoutineForGoodButNotATween()
     {
         var parent = canvas.Add(new SceneObject());

@@ -103,7 +103,7 @@ public sealed partial class TestGame
         }
     }
 
-    static bool IsUnderPointer(SceneObject target) =>
+    public bool IsUnderPointer(SceneObject target) =>
         new Rect(default, Stage.WindowSize).Contains(target.WindowBounds.Center)
         && target.Descendants().Contains(Input.ObjectAt(target.WindowBounds.Center));
 }

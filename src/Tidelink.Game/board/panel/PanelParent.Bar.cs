@@ -16,8 +16,8 @@ public sealed partial class PanelParent
     readonly Counter counterPlusHeart = bonusCounter(Icons.Heart), counterPlusHint = bonusCounter(Icons.Hint);
     readonly Counter counterPlusRefresh = bonusCounter(Icons.Shuffle);
     readonly Picture objectFinger = new(Icons.Named("fingerPause"), 58);
-    readonly Box imageCircle_TopRight = Box.Disc(Palette.Cream.Bottom, 84);
-    readonly Picture imageAnimal_TopRight = new(null, 60);
+    readonly Box imageCircle_TopRight = Box.Disc(Palette.Cream.Bottom, 74);
+    readonly Picture imageAnimal_TopRight = new(null, 54);
     readonly RefreshNotice objectTextRefresh = new();
 
     Label textLevel = null!;
@@ -37,6 +37,9 @@ public sealed partial class PanelParent
 
     /// <summary>Adds a button of the mode's own next to the others.</summary>
     public T addControl<T>(T control) where T : SceneObject => controls.Add(control);
+
+    /// <summary>Lets a long level text run on to the right, in a bar that has the room.</summary>
+    public void widenTextLevel(float width) => textLevel.Sized(width, textLevel.Size.Y).Align = TextAlign.Left;
 
     public void setTextLevel(string text) => textLevel.Text = text;
     public void setTextSuggestion() => objectButtonSuggestion.updateValue();
@@ -93,10 +96,10 @@ public sealed partial class PanelParent
         doFillAmount_ImageProcessBar(0, timeFill);
     }
 
-    // Along the top, the time bar takes the room that the two groups leave between them.
+    // Along the top, the time bar takes the room that the two groups leave between them. It stays put when the scores go at the end.
     protected override void Arrange()
     {
-        if (has(Hud.Beside))
+        if (has(Hud.Beside) || !panelTopBestScore.Visible)
             return;
         panelTop.Size = Size;
         counts.Measure();
@@ -126,9 +129,9 @@ public sealed partial class PanelParent
             shownFor(Hud.Bonus, group(6, counterPlusHeart, counterPlusHint, counterPlusRefresh)));
         counts = group(Gap, shownFor(Hud.Hearts, heartScript), shownFor(Hud.Level, textLevel), shownFor(Hud.Score, panelTopBestScore));
         controls = group(Gap + 8,
+            shownFor(Hud.Circle, imageCircle_TopRight.With(new Box(Palette.Gold, 80, 80, 40) { Border = 5 }, imageAnimal_TopRight)),
             shownFor(Hud.Items, objectButtonSuggestion.Does(clickButtomSuggestion)),
             shownFor(Hud.Items, objectButtonRefresh.Does(clickButtonRefresh)),
-            shownFor(Hud.Circle, imageCircle_TopRight.With(new Box(Color.White, 92, 92, 46) { Border = 6 }, imageAnimal_TopRight)),
             shownFor(Hud.Finger, objectFinger));
 
         float middle = -Skin.TopBarHeight / 2, pauseX = -Margin - buttonPause.Size.X / 2;

@@ -1,0 +1,24 @@
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Running;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using Tidelink.Bench;
+
+switch (args)
+{
+    case ["rules"]:
+        BenchmarkRunner.Run<SearchBench>(DefaultConfig.Instance
+            .AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance))
+            .WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "results")));
+        return 0;
+    case ["window", .. var scenes]:
+        using (var bench = new WindowBench())
+            bench.Run(scenes);
+        return 0;
+    case ["start", var game]:
+        StartBench.Run(game);
+        return 0;
+    default:
+        Console.Error.WriteLine("Usage: rules | window [SCENE...] | start PUBLISHED_GAME");
+        return 2;
+}

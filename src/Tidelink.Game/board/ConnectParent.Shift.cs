@@ -1,0 +1,31 @@
+namespace Tidelink.Game;
+
+// Rearranging the whole board at once.
+public abstract partial class ConnectParent
+{
+    /// <summary>Makes all the moves together, in the matrices at once and sliding on screen. They must permute their cells.</summary>
+    protected void shiftCells(IEnumerable<CellMove> moves, float seconds = GameStatic.timeUnitMove)
+    {
+        var levels = (int[,])matrixLevel.Clone();
+        var objects = (SceneObject?[,])matrixObject.Clone();
+        foreach (var (from, to, entry) in moves)
+        {
+            setObjectAndLevelAtPoint(to.x, to.y, objects.At(from), levels.At(from));
+            if (getUnitAt(to) is not { } unit)
+                continue;
+            unit.setNewPosition(to.x, to.y);
+            if (entry is { } cell)
+                unit.Position = matrixVector3.At(cell);
+            unit.Order = orderWhileSliding(entry ?? from, to);
+            // This replaces any slide that is still running, so the tile ends on the cell that holds it.
+            unit.MoveTo(matrixVector3.At(to), seconds).Then(() => unit.Order = 0);
+        }
+    }
+
+    // Tiles of one order are drawn layer by layer, which would mix their pictures as they cross. So each direction has its own depth.
+    static int orderWhileSliding(Point from, Point to)
+    {
+        const int LayersOfATile = 3;
+        return -LayersOfATile * (to.x > from.x ? 1 : to.x < from.x ? 2 : to.y > from.y ? 3 : 4);
+    }
+}

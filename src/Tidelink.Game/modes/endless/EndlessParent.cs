@@ -1,0 +1,61 @@
+namespace Tidelink.Game;
+
+/// <summary>What both endless modes share: rows that drift towards a wall, tiles of random kinds, and turns that shorten.</summary>
+public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable) : TurnManager
+{
+    /// <summary>Under the warning signs, and under a tile that crashes into them.</summary>
+    protected const int WallOrder = -2;
+
+    const int amountDifferentLevels = 12;
+    const float ViewMargin = 0.75f;
+
+    /// <summary>The seconds of the next turn.</summary>
+    public float timeClickable = timeFirstTurn;
+
+    /// <summary>One for each inner row, from the top.</summary>
+    public Lane[] lanes = [];
+
+    /// <summary>The half sizes of the board.</summary>
+    protected int vertical, horizontal;
+
+    protected override ref int bestScore => ref GameStatic.dataSpec.bestScore;
+
+    public override void setDataTextWhenConnectSuccessfully(int plusScore)
+    {
+        base.setDataTextWhenConnectSuccessfully(plusScore);
+        timeClickable = EndlessRules.TurnTimeAt(score, timeClickable, timeMinClickable);
+    }
+
+    /// <summary>An empty board that is wider than the camera's measure by some columns on each side, and the pictures for it.</summary>
+    /// <param name="depthOf">How far a row lies below the board's half height.</param>
+    protected void layOutField(int columnsPlus, Func<int, float> depthOf)
+    {
+        GameStatic.setRandomModeGameSelected();
+        spriteAnimalNeed = GameStatic.getSpriteNeed(amountDifferentLevels);
+        WallScript.randomSpriteWall();
+
+        var view = BoardPlan.FitCamera();
+        vertical = Math.Min(view.Vertical, BoardPlan.MostVertical);
+        horizontal = EndlessRules.HalfWidthFor(view.Horizontal) + columnsPlus;
+        layOutCells(new(2 * vertical, 2 * horizontal, cell => new(cell.y - horizontal + 0.5f, vertical - depthOf(cell.x))));
+    }
+
+    /// <summary>Lays the lanes out, with all up to a column in view.</summary>
+    protected void showLanes(Func<int, Lane> laneOf, int firstTileColumn, int lastSeenColumn)
+    {
+        lanes = [.. Enumerable.Range(1, rows - 2).Select(laneOf)];
+        showBoard(Rect.Spanning(matrixVector3[1, firstTileColumn], matrixVector3[rows - 2, columns - 1]).Grown(0.5f),
+            Rect.Spanning(matrixVector3[0, 0], matrixVector3[rows - 1, lastSeenColumn]).Grown(ViewMargin));
+        foreach (var lane in lanes)
+        {
+            int length = lane.Direction > 0 ? lane.WallColumn - firstTileColumn : columns - 1 - lane.WallColumn;
+            parentUnits.Add(new LaneMarkings(lane, length, this).At(matrixVector3[lane.Row, lane.WallColumn]));
+        }
+    }
+
+    protected UnitParent spawnRandomTile(Point cell) => spawnTile(cell, Dice.Range(0, amountDifferentLevels) + 1);
+
+    /// <summary>Sparks where a drifting tile meets the wall.</summary>
+    protected void showCrash(Lane lane, float timeMove) =>
+        parentUnits.After(timeMove / 2, () => Effects.Burst(parentUnits, matrixVector3[lane.Row, lane.WallColumn], LaneMarkings.Crash));
+}

@@ -1,0 +1,149 @@
+namespace Tidelink.Game.Nonstop;
+
+/// <summary>Clear one large board before any of its bombs runs out. This file holds the play; the others the opening and the saved game.</summary>
+public sealed partial class NonstopManager : ConnectParent
+{
+    static readonly Template unit = () => new Nonstop_Unit(TypeUnit.Normal);
+    static readonly Template unitBoom = () => new Nonstop_Unit(TypeUnit.Bomb), unitBoomTime = () => new Nonstop_Unit(TypeUnit.BombTime);
+    static readonly AudioClip audioExplosion = AudioStatic.clip("explosion");
+
+    /// <summary>An entry is null where there is no such bomb, or no longer.</summary>
+    public readonly Nonstop_Unit?[] arrUnitBoom = new Nonstop_Unit?[NonstopRules.amountBoom];
+    public readonly Nonstop_Unit?[] arrUnitBoomTime = new Nonstop_Unit?[NonstopRules.amountBoomTime];
+
+    Point[] arrPointBoom = [];
+    bool havePreviousData;
+
+    protected override bool pauseStopsTime => true;
+
+    IEnumerable<Nonstop_Unit> bombs => arrUnitBoom.Concat(arrUnitBoomTime).OfType<Nonstop_Unit>();
+
+    public override void connect() => connect_HaveBonus_NotTime();
+
+    public override void bonusConnect()
+    {
+        forgetRemovedBombs();
+        foreach (var bomb in arrUnitBoom)
+            bomb?.reducedTurnBoom();
+    }
+
+    // With no clock to run out, a bought shuffle that left no pair could leave the game standing for ever.
+    public override void refreshMatrix()
+    {
+        base.refreshMatrix();
+        if (!GameStatic.isPause && !hasConnectAble())
+            refresh();
+    }
+
+    public override void continueGame()
+    {
+        base.continueGame();
+        lightFuses();
+    }
+
+    public override void runSomeThingWhenRefreshCompleted() => lightFuses();
+
+    /// <summary>Every bomb that runs out goes off, and the first of them ends the game.</summary>
+    public void boomExplosion(SceneObject transformBoom)
+    {
+        endGame(() =>
+        {
+            stopCountDownAllBoom();
+            After(GameStatic.wait2s, gameOver);
+        });
+        transformBoom.ScaleTo(2, 0.5f);
+        transformBoom.ShakePosition(1, 1);
+        transformBoom.ShakeRotation(1, 90);
+        After(GameStatic.wait1s, () =>
+        {
+            audio.playOneShotAny(audioExplosion);
+            parentUnits.Add(new Explosion().At(transformBoom.Position));
+            transformBoom.Visible = false;
+        });
+    }
+
+    public override void win()
+    {
+        GameStatic.isWin = true;
+        winSharedLevel();
+        clearDataCurrentGame();
+        base.win();
+    }
+
+    public override void gameOver()
+    {
+        settleLoss();
+        base.gameOver();
+    }
+
+    public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenNonstop();
+
+    protected override void setUp()
+    {
+        loadData();
+        havePreviousData = nonstopSpec.arrData.Length > 0;
+        var (vertical, horizontal) = BoardPlan.FitCamera(widerThan: 5);
+        spawnBoard(havePreviousData ? nonstopSpec : NonstopRules.Deal(vertical, horizontal));
+        showLevel(GameStatic.dataSpec.level);
+        beginOpening();
+    }
+
+    void spawnBoard(NonstopSpec game)
+    {
+        GameStatic.modeGame = NonstopRules.DrawTheme(GameStatic.settingSpec.getChosenThemes(), game.animalNeed);
+        spriteAnimalNeed = GameStatic.getSpriteNeed(game.animalNeed);
+        layOutBoard(NonstopRules.Plan(game.rows, game.coloumns));
+        arrPointBoom = [.. game.arrX.Zip(game.arrY, (row, column) => new Point(row, column))];
+
+        foreach (var (cell, level) in matrixLevel.InnerCells().Zip(game.arrData).Where(each => each.Second > 0))
+        {
+            // Of two bombs that were drawn onto one cell, the later one counts.
+            int bomb = Array.LastIndexOf(arrPointBoom, cell), counter = bomb < 0 ? 0 : game.arrTimes[bomb];
+            Nonstop_Unit Spawn(Template template) => (Nonstop_Unit)spawnTile(cell, level, template);
+            if (counter == 0)
+                Spawn(unit);
+            else if (bomb < arrUnitBoom.Length)
+                (arrUnitBoom[bomb] = Spawn(unitBoom)).setTurnBoom(counter);
+            else
+                (arrUnitBoomTime[bomb - arrUnitBoom.Length] = Spawn(unitBoomTime)).setTimeBoom(counter);
+        }
+    }
+
+    void forgetRemovedBombs()
+    {
+        foreach (var slots in new[] { arrUnitBoom, arrUnitBoomTime })
+        {
+            foreach (ref var bomb in slots.AsSpan())
+            {
+                if (bomb != null && isEmptyAt(bomb.x, bomb.y))
+                    bomb = null;
+            }
+        }
+    }
+
+    /// <summary>Needed whenever the board comes into view, since hiding it ends its tiles' routines.</summary>
+    void lightFuses()
+    {
+        startCountDown();
+        continueWarning();
+    }
+
+    void startCountDown() => Array.ForEach(arrUnitBoomTime, bomb => bomb?.startCountDown());
+
+    void stopCountDownAllBoom() => Array.ForEach(arrUnitBoomTime, bomb => bomb?.stopCountDown());
+
+    void continueWarning()
+    {
+        foreach (var bomb in bombs)
+            bomb.continueWarning();
+    }
+
+    void settleLoss()
+    {
+        if (GameStatic.isLose)
+            return;
+        GameStatic.isLose = true;
+        loseSharedLevel();
+        clearDataCurrentGame();
+    }
+}

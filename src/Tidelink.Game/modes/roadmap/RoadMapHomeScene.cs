@@ -1,0 +1,23 @@
+namespace Tidelink.Game;
+
+static class RoadMapHomeScene
+{
+    static readonly Phrase Title = new("Road Map", "Hành trình", "ロードマップ");
+
+    public static void Build(Scene scene)
+    {
+        var sceneScript = SceneFrame.Build(scene, background: Scenery.Seaside);
+        scene.Backdrop.Add(new Picture(Icons.Named("RoadMapSea/sea"), 0) { Fit = PictureFit.Cover }.Stretched());
+        var chart = new SeaChart(sceneScript.OpenRoadMapGame);
+        var list = Skin.List(chart, scene.Canvas.Size.X, Scene.CanvasHeight, isHorizontal: true, isOnPanel: false);
+        var manager = scene.Canvas.Add(new RoadMap_Home_Manager(list));
+
+        var stars = new Counter(Icons.Star, 140) { Label = { Text = $"{RoadMapStatic.roadMapData.getSum()}" } };
+        var random = new SlabButton(Palette.Green, 230, 62)
+            .Showing(Flow.Row(4, new Picture(Icons.Dice, 40), Skin.Caption(Texts.Random, 27, 150, outline: Palette.Green.Lip)))
+            .Does(sceneScript.playAudioClick, manager.clickButtonRandom, sceneScript.OpenRoadMapGame);
+        scene.Canvas.Add(Skin.ScreenHeader(Title, sceneScript.OpenHome).With(
+            stars.Anchored(Anchor.TopLeft, 180, -Skin.TopBarHeight / 2),
+            random.Anchored(Anchor.TopRight, -138, -Skin.TopBarHeight / 2)));
+    }
+}

@@ -1,0 +1,27 @@
+namespace Tidelink.Game.Puzzle;
+
+static class PuzzleScenes
+{
+    const float LongTitleWidth = 380;
+
+    public static void Home(Scene scene) => scene.Canvas.Add(new PuzzleHomeManager(SceneFrame.Build(scene, Scenery.Seaside)));
+
+    public static void Themed(Scene scene)
+    {
+        scene.Camera.HalfHeight = BoardPlan.MostVertical;
+        GameScene.Build(scene, new PuzzleGameManager(), Hud.LevelGame).widenTextLevel(LongTitleWidth);
+    }
+
+    public static void Hard(Scene scene) => GameScene.Build(scene, new PuzzleHard(), Hud.LevelGame);
+
+    public static void Legend(Scene scene) =>
+        GameScene.Build(scene, new LegendManager(), Hud.LevelGame & ~Hud.Items).widenTextLevel(LongTitleWidth);
+
+    // The music, the clock and the board all wait for a country to be chosen.
+    public static void Travel(Scene scene)
+    {
+        var manager = new PuzzleTravel();
+        var panel = GameScene.Build(scene, manager, Hud.LevelGame, new() { isPlayMusicOnStart = false, isSetTargetFrame = true });
+        scene.Canvas.Add(new PuzzleTravel_ChoiceCountry(manager, leave: new Action(panel.quitGame) + panel.openHome));
+    }
+}

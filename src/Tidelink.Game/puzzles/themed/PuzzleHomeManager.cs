@@ -1,0 +1,34 @@
+namespace Tidelink.Game.Puzzle;
+
+/// <summary>The list of themes, each with its next puzzle. It reopens where it was left.</summary>
+public sealed class PuzzleHomeManager : SceneObject
+{
+    const float Gap = 20, Margin = 24;
+
+    static readonly Phrase Title = new("Puzzles", "Giải đố", "パズル");
+
+    static Vector2 positionScroll;
+
+    readonly ScrollView objectScroll;
+
+    public PuzzleHomeManager(SceneScript sceneScript)
+    {
+        var canvas = Stage.Scene.Canvas.Size;
+        var cells = Flow.Grid((int)((canvas.X - 2 * Margin) / (Puzzle_Home_Cell.Width + Gap)), Gap,
+            Enumerable.Range(0, GameStatic.lengthModeGame).Select(theme => new Puzzle_Home_Cell(theme).Does(saveScroll, sceneScript.OpenPuzzleGame)));
+        cells.Padding = new(Margin, Gap / 2);
+        objectScroll = Skin.List(cells, canvas.X - Margin, canvas.Y - Skin.TopBarHeight, isOnPanel: false).At(0, -Skin.TopBarHeight / 2);
+        this.Stretched().With(
+            objectScroll,
+            Skin.ScreenHeader(Title, new Action(saveScroll) + sceneScript.OpenHome),
+            new HeartScript().Anchored(Anchor.TopRight, -90, -Skin.TopBarHeight / 2));
+    }
+
+    public void saveScroll() => positionScroll = objectScroll.ContentOffset;
+
+    protected override void OnStart()
+    {
+        MusicStatic.musicStatic.playMusic();
+        objectScroll.ContentOffset = positionScroll;
+    }
+}

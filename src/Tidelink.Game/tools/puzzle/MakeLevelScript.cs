@@ -1,0 +1,91 @@
+namespace Tidelink.Game;
+
+/// <summary>Draws a puzzle level, and proposes a time for it.</summary>
+public sealed class MakeLevelScript : ToolScript
+{
+    const int rows = PuzzleStatic.rows, columns = PuzzleStatic.columns;
+    const int levelsPerRound = 15, secondsLessPerClock = 2;
+
+    /// <summary>The cell codes, row by row from the top.</summary>
+    public static int[] arrValue = [];
+
+    readonly ToolField textLevel = new("Level"), textTime = new("Seconds", "0"), textDiffrentAnimal = new("Copies", "4");
+    readonly ToolField textRewardHearts = new("Hearts won", "1"), textRewardSearch = new("Hints won", "1");
+    readonly ToolField textRewardRefresh = new("Shuffles won", "1"), textMinHeightCamera = new("Camera", "5");
+
+    // Despite their names, on means allowed.
+    readonly Toggle ignoreSearch = option("Hints", isOn: true), ignoreRefresh = option("Shuffles", isOn: true);
+    readonly Label textSameLevel, textAmountAnimal, textAmountWall, textAmountTimePlus, textSum;
+    int currentAmountAnimal, currentAmountWall, currentAmountTimePlus;
+
+    public MakeLevelScript() : base("Puzzle level maker", "Tap a cell for a tile, a wall, a clock or nothing. Keep the outer ring empty.")
+    {
+        (textSameLevel, textAmountAnimal, textAmountWall) = (addCount("", 112), addCount("0\nAnimal"), addCount("0\nWall"));
+        (textAmountTimePlus, textSum) = (addCount("0\nTime+"), addCount("Sum\n0"));
+        addRows(
+            textLevel, textRewardHearts, textRewardSearch, textRewardRefresh,
+            textDiffrentAnimal, presets([4, 5, 6, 7, 8], copies => $"x{copies}", clickButtonDifferentAnimal),
+            textTime, presets([1, 5, 10], seconds => $"-{seconds} s", clickButtonMinusTime),
+            textMinHeightCamera, sectionTitle("The player may use"), Flow.Row(Gap, ignoreSearch, ignoreRefresh));
+        addAction("Save", clickButtonSave);
+    }
+
+    int currentAmountSum => currentAmountAnimal + currentAmountTimePlus;
+
+    /// <summary>Decimal, so that a product that is whole is not cut down to the second below.</summary>
+    public static decimal getTimePerUnit(int amountSameAnimal) => amountSameAnimal switch { 4 => 1.25m, 6 => 1.05m, 8 => 0.85m, _ => 1.5m };
+
+    /// <summary>Takes the changes of the three counts.</summary>
+    public void sendData(int currentAmountAnimal, int currentAmountWall, int currentAmountTimePlus)
+    {
+        textAmountAnimal.Text = $"{this.currentAmountAnimal += currentAmountAnimal}\nAnimal";
+        textAmountWall.Text = $"{this.currentAmountWall += currentAmountWall}\nWall";
+        textAmountTimePlus.Text = $"{this.currentAmountTimePlus += currentAmountTimePlus}\nTime+";
+        textSum.Text = $"Sum\n{currentAmountSum}";
+        if (textDiffrentAnimal.Number is { } copies)
+            textTime.Number = (int)(getTimePerUnit(copies) * currentAmountSum - secondsLessPerClock * this.currentAmountTimePlus);
+    }
+
+    public void clickButtonDifferentAnimal(int amount) => textDiffrentAnimal.Number = amount;
+
+    public void clickButtonMinusTime(int timeMinus)
+    {
+        if (textTime.Read() is { } time)
+            textTime.Number = time - timeMinus;
+    }
+
+    public void clickButtonSave()
+    {
+        if (ToolField.ReadAll(textLevel, textRewardHearts, textRewardSearch, textRewardRefresh, textTime, textDiffrentAnimal, textMinHeightCamera)
+            is not [var level, var hearts, var hints, var shuffles, var seconds, var copies, var camera])
+        {
+            return;
+        }
+        if (currentAmountAnimal % 2 != 0 || currentAmountTimePlus % 2 != 0)
+        {
+            Log.Error("Summmmmm error");
+            return;
+        }
+        var record = new PuzzleDataJson(
+            level, hearts, hints, shuffles, seconds, copies, ignoreSearch.IsOn, ignoreRefresh.IsOn, camera, currentAmountAnimal, arrValue);
+        saveLevel(level, record, ShellJson.Default.PuzzleDataJson, $"Saved Data level {level}");
+    }
+
+    protected override void OnStart()
+    {
+        static Vector2 positionOf(int index) => new(index % columns - columns / 2 + 0.5f, rows / 2 - index / columns - 1.2f);
+
+        arrValue = new int[rows * columns];
+        var inner = showGrid(new SceneObject().With(arrValue.Select((_, index) => new MakeLevelButton(index).At(positionOf(index))))).Grown(-1);
+
+        // A second plate sets the cells that may be filled off from the ring.
+        Stage.Scene.World.Add(Skin.Plate(inner.Grown(-0.16f)));
+
+        int level = nextLevelIn(PuzzleStatic.levelFolder);
+        textLevel.Number = level;
+        textSameLevel.Text = $"Same {level % levelsPerRound}";
+    }
+
+    static Flow presets(int[] values, Func<int, string> text, Action<int> choose) =>
+        buttonRow([.. values.Select(value => (text(value), new Action(() => choose(value))))]);
+}

@@ -1,0 +1,92 @@
+using Tidelink.Game.Puzzle;
+
+namespace Tidelink.Tests;
+
+public class ShiftingGameTests
+{
+    const string Progress = "PuzzleLevel.json";
+
+    [Theory]
+    [InlineData(3, 205, 1280, 720)]
+    [InlineData(8, 200, 2200, 1000)]
+    public void AnAdvancedWinIsSavedAndBringsTheNextRule(int level, int hearts, int width, int height)
+    {
+        using var game = new TestGame(width: width, height: height);
+        PuzzleStatic.puzzleLevels.levelHard = level;
+        game.Open("PuzzleHard");
+        Assert.Contains($"Advanced Puzzles\nLevel {level}", game.Texts);
+        Assert.InRange(game.Panel.processTimeScript.timeMax, 150, 190);
+        for (int pair = 0; pair < 5; pair++)
+            game.PlayPair();
+        game.Wait(0.2f);
+        game.Screenshot($"PuzzleHard-{width}");
+
+        game.Pause();
+        game.Wait(3);
+        game.Screenshot($"PuzzleHard-pause-{width}");
+        Assert.False(game.Manager.isClickable);
+        game.Press("Continue");
+        game.AssertBoardIsSound();
+
+        game.ClearBoard();
+        game.Screenshot($"PuzzleHard-win-{width}");
+        Assert.Equal((level + 1, 1, hearts), (game.Saved("levelHard", Progress), game.Saved("countWin"), game.Saved("heart")));
+        game.Press($"Level {level + 1}");
+        Assert.Equal(level + 1, game.The<PuzzleHard>().indexMove);
+    }
+
+    [Theory]
+    [InlineData(3, 7, 2, 7)]
+    [InlineData(0, 7, 0, 6)]
+    [InlineData(0, 1, 0, 1)]
+    public void TimeRunningOutDuringAShiftCostsAHeartOrALevel(int hearts, int level, int heartsAfter, int levelAfter)
+    {
+        using var game = new TestGame();
+        (GameStatic.dataSpec.heart, PuzzleStatic.puzzleLevels.levelHard) = (hearts, level);
+        PuzzleStatic.saveLevel();
+        game.Open("PuzzleHard");
+        game.PlayPair();
+        game.Manager.setProcessTimeLeft(0.2f);
+        game.WaitForEnding();
+        game.Screenshot($"PuzzleHard-over-{hearts}");
+        Assert.False(game.Manager.isClickable || game.Manager.parentUnits.IsShown);
+        Assert.Equal((heartsAfter, levelAfter, 1), (game.Saved("heart"), game.Saved("levelHard", Progress), game.Saved("countLose")));
+    }
+
+    [Theory]
+    [InlineData(0, "^Legend\nLevel 12$", 22, null)]
+    [InlineData(1, "^Super Legend\nLevel 12$", 20, 14)]
+    [InlineData(2, "^(Japan|Morocco|Finland) - Master\nLevel 12$", 22, 20)]
+    [InlineData(7, "^Legend\nLevel 12$", 22, null)]
+    public void EachLegendHasItsBoardAndItsShiftAndCountsOnTheSharedLevel(int variant, string title, int columns, int? lastShiftAt)
+    {
+        using var game = new TestGame(width: 2200, height: 1000);
+        GameStatic.dataSpec.level = 12;
+        game.The<SceneScript>().OpenGameLegendWithMode(variant);
+        game.Wait(TestGame.Frame);
+        var board = game.Manager;
+        Assert.Contains(game.Texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, title));
+        Assert.Equal((columns, board.couples / 4, 100), (board.columns, board.spriteAnimalNeed.Length, game.Panel.processTimeScript.timeMax));
+        Assert.Empty(game.Shown<SupportDataScript>());
+
+        int? shiftedAt = null;
+        for (int pairs = 1; !board.isOver; pairs++)
+        {
+            game.PlayPair();
+            if (!board.isClickable && !board.isOver)
+                shiftedAt = board.countUnits;
+            if (pairs == 12)
+                game.Screenshot($"Legend-{variant}");
+        }
+        game.WaitForEnding();
+        game.Screenshot($"Legend-win-{variant}");
+        Assert.Equal((lastShiftAt, 13, 205), (shiftedAt, game.Saved("level"), game.Saved("heart")));
+
+        GameStatic.dataSpec.heart = 0;
+        game.Press("Level 13");
+        Assert.Equal(columns, game.The<LegendManager>().columns);
+        game.WaitForEnding();
+        game.Screenshot($"Legend-over-{variant}");
+        Assert.Equal((12, 1, 1), (game.Saved("level"), game.Saved("countWin"), game.Saved("countLose")));
+    }
+}

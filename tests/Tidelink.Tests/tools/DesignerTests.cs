@@ -1,0 +1,224 @@
+using Tidelink.Game.Hexa;
+using Tidelink.Game.unblock;
+using Tidelink.Game.Zuma;
+
+namespace Tidelink.Tests;
+
+public class DesignerTests
+{
+    const string Collect = "CollectAnimalsLevelDesigner";
+
+    [Fact]
+    public void APuzzleIsDrawnWithAProposedTimeAndReadByTheGame()
+    {
+        using var game = Open("PuzzleLevelMaker");
+        int level = Resources.CountIn(PuzzleStatic.levelFolder) + 1;
+        for (int tile = 0; tile < 40; tile++)
+            game.TapCell((3 + tile / 10) * 18 + 4 + tile % 10);
+        game.TapCell(38, times: 2);
+        game.TapCell(39, times: 4);
+        game.TapCell(40, times: 3);
+        game.AssertSaveIsRefused("Summmmmm error");
+        game.TapCell(41, times: 3);
+        game.Press("x6");
+        Assert.Equal("48", game.Field("Seconds").Text);
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "40\nAnimal", "1\nWall", "2\nTime+", "Sum\n42", $"Same {level % 15}" });
+
+        game.Press("-5 s");
+        game.Press("Shuffles");
+        game.Fill("Hearts won", "7");
+        Input.Press(Key.Tab);
+        Input.Type("2");
+        game.Press("Save");
+        game.Show("PuzzleLevelMaker");
+        Assert.Equal($"Saved Data level {level}", game.LastLog);
+        Assert.Equal([game.DataFile($"Tools/PuzzleLevelMaker/{level}.json")], game.Written);
+
+        game.InstallAsFirstLevel(PuzzleStatic.levelFolder);
+        var read = PuzzleStatic.getPuzzleData(1);
+        Assert.Equal((level, 7, 12, 1, 43, 6, true, false, 40), (read.level, read.rewardHeart, read.rewardSearch, read.rewardRefresh,
+            read.timeSeconds, read.amountAnimalDifferent, read.isAllowSearch, read.isAllowRefresh, read.amountUnit));
+        Assert.Equal([2, 0, 3, 3], read.grids[38..42]);
+    }
+
+    [Fact]
+    public void AnUnblockLevelIsCheckedSavedAndLoadedAgain()
+    {
+        using var game = Open("UnblockLevelMaker");
+        int level = Resources.CountIn(UnblockSpec.levelFolder) + 1;
+        Assert.Contains("Wall 44", game.Texts);
+        game.AssertSaveIsRefused("Save Errorrrrrrrr");
+        game.Paint(UnblockCode.Block, "3_2");
+        game.Paint(UnblockCode.Exit, "3_12");
+        game.Paint(UnblockCode.Left, "1_1", "1_2", "1_3");
+        game.Paint(UnblockCode.Right, "5_5");
+        Assert.Contains("Move max : 2", game.Texts);
+        game.AssertSaveIsRefused("Save Errorrrrrrrr");
+        game.Paint(UnblockCode.Right, "1_3");
+        game.Paint(MakeLevel_Unblock_Button.pathMark, "3_3", "3_4", "3_5");
+        game.Paint(MakeLevel_Unblock_Button.noMark, "1_1");
+        game.AssertSaveIsRefused("Time - Save Errorrrrrrrr");
+        game.Fill("Seconds", "1.5");
+        game.AssertSaveIsRefused("Moves - Save Errorrrrrrrr");
+        game.Fill("Moves", "2");
+        game.AssertSaveIsRefused("Seconds: \"1.5\" is not a whole number");
+        game.Fill("Seconds", "90");
+        game.Fill("Level", "77");
+
+        game.Fill("Level to load", "999");
+        game.Press("Load");
+        Assert.StartsWith("Could not load level 999", game.LastLog);
+        game.Press("Save");
+        game.Show("UnblockLevelMaker");
+        Assert.Equal(($"Save level {level} completed", $"{level}.json"), (game.LastLog, Path.GetFileName(game.Written[0])));
+        game.InstallAsFirstLevel(UnblockSpec.levelFolder);
+        var read = UnblockSpec.readPlayable(1);
+        Assert.Equal((77, 2, 90), (read.level, read.moves, read.time));
+        Assert.Equal([-1, 1, 1, 2, 0], read.arrData[16..21]);
+
+        string saved = File.ReadAllText(game.Written[0]);
+        game.Paint(UnblockCode.Wall, "4_4");
+        game.Fill("Moves", "9");
+        game.Fill("Level to load", "1");
+        game.Press("Load");
+        game.Press("Save");
+        Assert.Equal(("Load level 1", $"Save level {level} completed"), (game.Host.LogLines[^2].Text, game.LastLog));
+        Assert.Equal(saved, File.ReadAllText(Assert.Single(game.Written)));
+    }
+
+    [Fact]
+    public void AHexagonLevelNeedsAnEvenCountInRangeAndHoldsWhatIsChosenNow()
+    {
+        const string Refusal = "Error %2 || <= 40 || > 70";
+        using var game = Open("HexaLevelDesigner");
+        var units = game.Shown<HexaDesignUnit>().ToList();
+        Assert.Equal([58, 44], units.CountBy(unit => unit.cell.matrix).Select(layer => layer.Value));
+        game.Press(units.Single(unit => unit.cell == new HexaCell(1, 2, 7)));
+        units[..38].ForEach(game.Press);
+        game.AssertSaveIsRefused(Refusal);
+        units[38..71].ForEach(game.Press);
+        game.AssertSaveIsRefused(Refusal);
+        units[69..71].ForEach(game.Press);
+        game.Press("Save");
+        game.Show("HexaLevelDesigner");
+
+        units[39..69].ForEach(game.Press);
+        game.Press("Show or hide upper layer");
+        Assert.Equal(58, game.Shown<HexaDesignUnit>().Count());
+        game.Press("Save");
+        Assert.Equal($"Saved level {Resources.CountIn(HexaSpec.folder) + 1}", game.LastLog);
+        game.InstallAsFirstLevel(HexaSpec.folder);
+        var read = HexaSpec.load(1);
+        Assert.Equal(40, read.lengthUnit);
+        Assert.Equal([27], read.arrMatrixOdd);
+    }
+
+    [Fact]
+    public void ARoadIsNumberedByItsTapsAndSavedAfterThePackagedOnes()
+    {
+        using var game = new TestGame();
+        game.ReplaceLevel($"{ZumaDataJson.levelFolder}/1", "{}");
+        int level = Resources.CountIn(ZumaDataJson.levelFolder) + 1;
+        game.Open("RoadLevelDesigner");
+        int[] road = [.. Enumerable.Range(19, 16), 52, 70, 69, 68];
+        game.TapCell(100, times: 2);
+        game.TapCell(101, times: 3);
+        foreach (int cell in road)
+            game.TapCell(cell);
+        game.Press("Save");
+        game.Show("RoadLevelDesigner");
+        Assert.Equal(($"Saved level {level}", $"{level}.json"), (game.LastLog, Path.GetFileName(game.Written[0])));
+
+        game.InstallAsFirstLevel(ZumaDataJson.levelFolder);
+        var read = ZumaDataJson.readPlayable(1);
+        Assert.Equal(road, read.getRoad().Select(cell => cell.x * 18 + cell.y));
+        Assert.Equal([-1, 0], read.arrValue[100..102]);
+    }
+
+    [Theory]
+    [InlineData("Animals", "5,10,15", """{"indexTarget":0,"arrAmountTargets":[5,10,15]}""")]
+    [InlineData("Items", "12", """{"indexTarget":2,"arrAmountTargets":[12]}""")]
+    public void ACollectLevelIsSavedWithItsTarget(string goal, string amounts, string target)
+    {
+        using var game = Open(Collect);
+        game.Fill("Rows", "6");
+        game.Fill("Columns", "15");
+        Assert.Equal("7", game.Field("Rows").Text);
+        game.Fill("Rows", "9");
+        game.Press("Draw a new grid");
+        foreach (int brush in new[] { 1, 2, 3, 4 })
+            game.Paint(brush, $"0_{brush}");
+        game.Press("Seconds");
+        game.Press(goal);
+        game.Fill("Targets", amounts);
+        game.Press("Save");
+        game.Show(Collect);
+
+        string codes = string.Join(',', Enumerable.Range(0, 9 * 15).Select(index => index < 5 ? index : 0));
+        Assert.Equal("Saved level 1", game.LastLog);
+        Assert.Equal($$"""{"level":1,"rows":9,"columns":15,"typeGame":1,"moveOrTime":30,"amountDifferentAnimals":5,"arrValue":[{{codes}}]}""",
+            File.ReadAllText(CollectFile(game, "Level")));
+        Assert.Equal(target, File.ReadAllText(CollectFile(game, "Target")));
+    }
+
+    [Fact]
+    public void ACollectTargetIsTakenBackWhenItsLevelCannotBeWritten()
+    {
+        using var game = Open(Collect);
+        Directory.CreateDirectory(CollectFile(game, "Level"));
+        game.Press("Save");
+        Assert.Empty(game.Written);
+
+        File.WriteAllText(CollectFile(game, "Target"), "earlier");
+        game.Press("Save");
+        game.Show(Collect + "-failed");
+        Assert.Equal("earlier", File.ReadAllText(Assert.Single(game.Written)));
+        Assert.All(game.Host.LogLines, line => Assert.StartsWith("Could not write", line.Text));
+    }
+
+    [Theory]
+    [InlineData("PuzzleLevelMaker", "Camera", "5.5", "Camera: \"5.5\" is not a whole number")]
+    [InlineData("PuzzleLevelMaker", "Level", "../1", "Level: \"../1\" is not a whole number")]
+    [InlineData(Collect, "Kinds", "", "Kinds: \"\" is not a whole number")]
+    [InlineData(Collect, "Targets", "5,x", "Targets: \"x\" is not a whole number")]
+    [InlineData(Collect, "Rows", "8", "The grid is smaller than 8 x 12: draw a new one, or set the size back")]
+    public void ABadFieldRefusesTheSaveAndSaysWhy(string scene, string name, string text, string reason)
+    {
+        using var game = Open(scene);
+        game.Fill(name, text);
+        game.AssertSaveIsRefused(reason);
+    }
+
+    [Fact]
+    public void AChosenOutputFolderIsMadeAndAFailedWriteIsNoSuccess()
+    {
+        using var game = new TestGame();
+        GameStatic.options = new() { ToolOutput = game.DataFile("drafts/new") };
+        game.Open("RoadLevelDesigner");
+        File.WriteAllText(game.DataFile("drafts"), "in the way");
+        game.Press("Save");
+        Assert.StartsWith("Could not write", Assert.Single(game.Host.LogLines).Text);
+
+        File.Delete(game.DataFile("drafts"));
+        game.Press("Save");
+        Assert.Single(Directory.GetFiles(game.DataFile("drafts/new")));
+        Assert.Contains($"Output folder: {game.DataFile("drafts/new")}", game.Texts);
+    }
+
+    [Fact]
+    public void EveryToolCanBeReadAndPressedInAWideWindow()
+    {
+        using var game = new TestGame(width: 2200, height: 1000);
+        foreach (string scene in new[] { "PuzzleLevelMaker", "UnblockLevelMaker", "HexaLevelDesigner", "RoadLevelDesigner", Collect, "PictureChecker" })
+        {
+            game.Open(scene);
+            game.Show($"{scene}-wide");
+            Assert.All(Stage.Scene.Canvas.Descendants().OfType<Label>(), label => Assert.True(label.FittedFontSize >= 16, label.Text.English));
+            Assert.All(game.Shown<SceneObject>().Where(each => each.TakesPointer), each => Assert.Same(each, Input.ObjectAt(each.WindowBounds.Center)));
+        }
+    }
+
+    static TestGame Open(string scene) => new(options: new() { Scene = scene });
+
+    static string CollectFile(TestGame game, string kind) => game.DataFile($"Projects/CollectAnimals/Resources/CollectAnimalsLevels/{kind}/1.json");
+}
