@@ -8,6 +8,9 @@ static class EventHomeScene
     {
         var sceneScript = SceneFrame.Build(scene, background: Blossoms);
         var wallet = new DataItemsScript();
-        scene.Canvas.With(Skin.ScreenHeader("", sceneScript.OpenHome), wallet.Pinned(Anchor.TopRight, -22, -22), new Home_PanelEvent(wallet).At(0, -38));
+        scene.Canvas.With(
+            Skin.ScreenHeader("", sceneScript.OpenHome),
+            wallet.Pinned(Anchor.TopRight, -22, -22),
+            new Home_PanelEvent(wallet).At(0, -38));
     }
 }

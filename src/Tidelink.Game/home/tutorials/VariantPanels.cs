@@ -26,15 +26,17 @@ public sealed class Panel_Tutorial_Legend : VariantPanel
     static readonly Phrase Abroad = new("Play in a country you have opened", "Chơi ở một quốc gia bạn đã mở", "ロードマップで\n開いた国であそぶ");
     static readonly Phrase Countries = new("Open countries: {p0}", "Quốc gia đã mở: {p0}", "開いた国: {p0}");
 
-    public Panel_Tutorial_Legend(SceneScript sceneScript)
-        : base(Modes.Legend, Rule, new Sketch(Cell, "A..A..", "BCDB..").Joining((0, 0), (3, 0)).Put(4.6f, 0.5f, new Picture(Icons.Clock, 92)))
+    public Panel_Tutorial_Legend(SceneScript sceneScript) : base(Modes.Legend, Rule, Draw())
     {
         static Label textlevel() => ModeCard.Level(GameStatic.dataSpec.level);
-        var textUnblock = ModeCard.Progress(Countries.With("p0", $"{RoadMapStatic.countUnblocked()}/{RoadMapStatic.lengthNation}"), ProgressWidth);
+        string opened = $"{RoadMapStatic.countUnblocked()}/{RoadMapStatic.lengthNation}";
+        var textUnblock = ModeCard.Progress(Countries.With("p0", opened), ProgressWidth);
         AddVariant(Modes.Legend, Still, textlevel(), () => sceneScript.OpenGameLegendWithMode(0));
         AddVariant(Modes.SuperLegend, Moving, textlevel(), () => sceneScript.OpenGameLegendWithMode(1));
         AddVariant(Modes.Master, Abroad, textUnblock, () => sceneScript.OpenGameLegendWithMode(2));
     }
+
+    static Sketch Draw() => new Sketch(Cell, "A..A..", "BCDB..").Joining((0, 0), (3, 0)).Put(4.6f, 0.5f, new Picture(Icons.Clock, 92));
 }
 
 public sealed class Panel_Tutorial_Puzzle : VariantPanel

@@ -30,8 +30,8 @@ public sealed class Home_Panel_Exchange : WalletPanel
         Body.With(
             Flow.Row(24, new Picture(Modes.Icon("keeper"), 104), bubble),
             Flow.Row(18,
-                Stall(Buy, trades.SelectMany(trade => Amounts.Select(amount => BuyButton(trade.Item, amount).Does(() => trade.Buy(amount))))),
-                Stall(Sell, trades.SelectMany(trade => Amounts.Select(amount => SellButton(trade.Item, amount).Does(() => trade.Sell(amount)))))));
+                Stall(Buy, from trade in trades from amount in Amounts select BuyButton(trade.Item, amount, trade.Buy)),
+                Stall(Sell, from trade in trades from amount in Amounts select SellButton(trade.Item, amount, trade.Sell))));
     }
 
     public void change_Seashell_to_Heart(int amount) => buy(TypeSupport.Heart, amount);
@@ -56,13 +56,13 @@ public sealed class Home_Panel_Exchange : WalletPanel
     static Flow Stall(Phrase name, IEnumerable<SceneObject> buttons) =>
         Skin.Well(Flow.Column(10, Skin.Text(name, 23, 400), Flow.Grid(Amounts.Length, 12, buttons)));
 
-    static TradeButton BuyButton(TypeSupport item, int amount) =>
+    static TradeButton BuyButton(TypeSupport item, int amount, Action<int> change) =>
         new TradeButton(ButtonWidth, [new(Icons.Seashell, amount)], [new(item.Icon(), amount)], () => canBuy(amount))
-            .Named($"Buy {item} {amount}");
+            .Named($"Buy {item} {amount}").Does(() => change(amount));
 
-    static TradeButton SellButton(TypeSupport item, int amount) =>
-        new TradeButton(ButtonWidth, [new(item.Icon(), amount * minValueFrom)], [new(Icons.Seashell, amount * minValueTo)], () => canSell(item, amount))
-            .Named($"Sell {item} {amount}");
+    static TradeButton SellButton(TypeSupport item, int amount, Action<int> change) =>
+        new TradeButton(ButtonWidth, [new(item.Icon(), amount * minValueFrom)], [new(Icons.Seashell, amount * minValueTo)],
+            () => canSell(item, amount)).Named($"Sell {item} {amount}").Does(() => change(amount));
 
     void buy(TypeSupport item, int amount)
     {
