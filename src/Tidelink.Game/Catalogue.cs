@@ -8,6 +8,9 @@ public static class Catalogue
         ["Home"] = HomeScene.Build,
         ["EventHome"] = EventHomeScene.Build,
         ["Game"] = BasicScene.Build,
+        ["UnblockHome"] = unblock.UnblockScenes.BuildHome,
+        ["UnblockGame"] = unblock.UnblockScenes.BuildGame,
+        ["ZumaGame"] = Zuma.RoadScene.Build,
         ["PuzzleHome"] = Puzzle.PuzzleScenes.Home,
         ["PuzzleGame"] = Puzzle.PuzzleScenes.Themed,
         ["PuzzleHard"] = Puzzle.PuzzleScenes.Hard,
@@ -31,6 +34,13 @@ public static class Catalogue
         ["Endless"] = EndlessGameManager.Build,
         ["Endless2"] = EndlessGameManager2.Build,
         ["Nonstop"] = Nonstop.NonstopScene.Build,
+        ["TileMatch"] = TileMatch.TileMatchScene.Build,
+        ["Hexa"] = Hexa.HexaScene.Build,
+        ["BlockPuzzle"] = BlockPuzzle.BlockPuzzleScene.Build,
+        ["DropBlock"] = DropBlock.DropBlockScene.Build,
+        ["Line98"] = Line98.Line98Scene.Build,
+        ["MergeNumber"] = MergeNumber.MergeNumberScene.Build,
+        ["Match3Classic"] = Match3Classic.Match3Scene.Build,
     };
 
     public static void RegisterTemplates()

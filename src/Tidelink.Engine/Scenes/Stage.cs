@@ -51,6 +51,7 @@ public static class Stage
             Input.Update();
             Tween.UpdateAll();
             Routine.ResumeAll();
+            // What a tween or a routine has just added must start before its first update.
             StartArrivals();
             ForEachShown(static each => each.OnUpdate());
             Toast.Update();

@@ -38,10 +38,11 @@ public abstract partial class ConnectParent
     }
 
     /// <summary>Puts the plate under the cells, and brings all that must be seen into the part of the screen that the panel leaves free.</summary>
-    protected void showBoard(Rect cells, Rect mustBeSeen)
+    /// <returns>The plate.</returns>
+    protected Box showBoard(Rect cells, Rect mustBeSeen)
     {
-        parentUnits.Add(Skin.Plate(cells));
         Stage.Camera.Frame(mustBeSeen, PanelParent.panelParentStatic?.freeArea ?? PanelParent.areaUnderTopBar);
+        return parentUnits.Add(Skin.Plate(cells));
     }
 
     protected void fillBoard(BoardPlan plan, int divide, Func<int, Sprite[]> pictures)

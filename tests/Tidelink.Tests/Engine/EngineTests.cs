@@ -36,6 +36,15 @@ public sealed class EngineTests : IDisposable
     }
 
     [Fact]
+    public void ABurstThatARoutineAddsIsPlayed()
+    {
+        var burst = new Particles(Effects.Sparkle);
+        canvas.After(0.1f, () => canvas.Add(burst));
+        game.Wait(0.2f);
+        Assert.True(burst.IsShown);
+    }
+
+    [Fact]
     public void WaitsFollowTheirOwnClockAndAStalledFrameIsClamped()
     {
         var order = new List<string>();

@@ -1,3 +1,5 @@
+using Tidelink.Game.unblock;
+
 namespace Tidelink.Tests;
 
 // Playing with the pointer. Every press goes through a window position, so a covered or hidden thing cannot be pressed.
@@ -93,7 +95,10 @@ public sealed partial class TestGame
     /// <summary>Every tile stands on the cell that holds it, knows that cell, and shows its kind.</summary>
     public void AssertBoardIsSound()
     {
-        foreach (var cell in Manager.matrixLevel.AllCells().Where(cell => Manager.matrixLevel.At(cell) > 0))
+        // The unblock board keeps its block and its exit at levels above 0 too.
+        bool IsTile(int level) => Manager is Unblock_Game_Manager ? UnblockCode.IsArrow(level) : level > 0;
+
+        foreach (var cell in Manager.matrixLevel.AllCells().Where(cell => IsTile(Manager.matrixLevel.At(cell))))
         {
             var unit = Assert.IsAssignableFrom<UnitParent>(Manager.matrixObject.At(cell));
             int level = Manager.matrixLevel.At(cell);

@@ -3,7 +3,9 @@ namespace Tidelink.Game;
 /// <summary>A square of a chequered board, one unit wide. One that takes taps lights up under the pointer.</summary>
 public class GroundCell : SceneObject
 {
-    const float Dark = 0.13f, Light = 0.22f, Hovered = 0.42f;
+    const float Dark = 0.11f, Light = 0.18f, Hovered = 0.42f;
+
+    static readonly Color Ice = Color.Hex("#B8E4FF");
 
     public readonly int x, y;
 
@@ -15,7 +17,7 @@ public class GroundCell : SceneObject
         square = Add(new Picture(GridLook.Cell, 1) { Tint = restingTint }.Ordered(-10));
     }
 
-    Color restingTint => Color.White.WithAlpha((x + y) % 2 == 0 ? Light : Dark);
+    Color restingTint => Ice.WithAlpha((x + y) % 2 == 0 ? Light : Dark);
 
     public void flash(Color color)
     {
@@ -23,5 +25,5 @@ public class GroundCell : SceneObject
         square.TintTo(restingTint, 0.5f).Eased(Ease.In).InRealTime();
     }
 
-    protected override void OnHover(bool isOver) => square.TintTo(isOver ? Color.White.WithAlpha(Hovered) : restingTint, 0.1f).InRealTime();
+    protected override void OnHover(bool isOver) => square.TintTo(isOver ? Ice.WithAlpha(Hovered) : restingTint, 0.1f).InRealTime();
 }

@@ -7,7 +7,7 @@ public sealed class MergeNumber_Unit : SceneObject
 
     static readonly Color[] arrColor =
     [
-        .. new[] { "#A9BDD1", "#45BEFF", "#2FD9C0", "#7FDB45", "#FFCF33", "#FF9433", "#FF5A5F", "#FF7AD4", "#A06BFF", "#FFC83D" }.Select(Color.Hex),
+        .. new[] { "#6484FF", "#45C8FF", "#2FD9C0", "#7FDB45", "#FFCF33", "#FF9433", "#FF5A5F", "#FF7AD4", "#B455F5", "#FFC83D" }.Select(Color.Hex),
     ];
 
     static readonly Sprite[] arrNumber = [.. Enumerable.Range(1, arrColor.Length).Select(number => GridLook.Named($"number{number}"))];
@@ -29,7 +29,8 @@ public sealed class MergeNumber_Unit : SceneObject
 
     public static Color colorOf(int level) => arrColor[level - 1];
 
-    public void show(int level) => (currentLevel, spriteRendererUnit.Tint, spriteRendererNumber.Sprite) = (level, colorOf(level), arrNumber[level - 1]);
+    public void show(int level) =>
+        (currentLevel, spriteRendererUnit.Tint, spriteRendererNumber.Sprite) = (level, colorOf(level), arrNumber[level - 1]);
 
     /// <summary>The selected tile glows and breathes, over its neighbours.</summary>
     public void effectSelect(bool isSelect)
@@ -39,6 +40,12 @@ public sealed class MergeNumber_Unit : SceneObject
         if (isSelect)
             body.ScaleTo(1.14f, 0.8f).Eased(Ease.Pulse).Looped();
     }
+
+    public void setData(Point cell, MergeNumberManager manager) => Tapped = () =>
+    {
+        if (manager.takesTaps)
+            manager.checkConnect(cell.x, cell.y, this);
+    };
 
     public void setCanNotClick()
     {
@@ -62,9 +69,11 @@ public sealed class MergeNumber_Unit : SceneObject
         (TakesPointer, Order) = (false, 10);
         show(currentLevel + 1);
         this.RotateTo(360, timeDestroy / 2).Eased(Ease.Linear).Looped(2);
-        this.ScaleTo(0, timeDestroy).Eased(static t => 1 - Ease.OutBack(1 - t));
+        this.ScaleTo(0, timeDestroy).Eased(GridLook.Vanish);
         Destroy(timeDestroy + 0.05f);
     }
+
+    protected override void OnHover(bool isOver) => spriteRendererNumber.ScaleTo(isOver ? 1.08f : 1, 0.1f).InRealTime();
 
     Tween turnHalf(float from) => this.Animate(timeMove, t => Turn = (from + 180 * t) % 360).Eased(Ease.Linear);
 

@@ -30,6 +30,9 @@ public class GridDemoTests
         demo.Open();
         Assert.Equal(atFirst, Pieces());
 
+        game.Wait(0.5f);
+        game.Press(demo.Descendants().OfType<SlabButton>().Single());
+        Assert.Equal(scene, game.SceneName);
         game.Restart();
         Assert.True(WasSeen());
     }

@@ -1,0 +1,69 @@
+namespace Tidelink.Game;
+
+/// <summary>What the two block games share: animals on coloured blocks, points for full lines, and a best score.</summary>
+public abstract class BlockGameManager : ConnectParent
+{
+    public static readonly Color colorEmptyCell = Color.White.WithAlpha(0.13f);
+
+    const int lengthSpriteAnimal = 25;
+
+    static readonly AudioClip[] arrAudioClearLine = AudioStatic.clips("clearLine", 4);
+
+    Sprite[] arrSpriteAnimal = [];
+
+    /// <summary>The game's field of the mini-games record.</summary>
+    protected abstract ref int bestScore { get; }
+
+    public static Box Cell(Color color) => new Box(color, 0.92f, 0.92f, 0.18f).Ordered(-10);
+
+    public override void quitGame()
+    {
+        keepBestScore(ref bestScore, GameStatic.saveMiniGames);
+        base.quitGame();
+    }
+
+    protected void createBoard(int rowCount, int columnCount)
+    {
+        (rows, columns) = (rowCount, columnCount);
+        createParentUnits();
+        initDataMiniGame();
+        GameStatic.setRandomModeGameAnimalOnly();
+        arrSpriteAnimal = GameStatic.getSpriteNeed(lengthSpriteAnimal);
+        setBestScore(bestScore);
+    }
+
+    protected (SlabColors Colors, Sprite Animal) drawLook() => (Dice.Pick(Palette.Hues), Dice.Pick(arrSpriteAnimal));
+
+    /// <summary>Scores a clear, and lets its points rise from a place in the world.</summary>
+    protected void addScore(int points, int totalLineClear, Vector2 place)
+    {
+        score += points;
+        setScore();
+        audio.playOneShotAny(arrAudioClearLine[Math.Min(totalLineClear, arrAudioClearLine.Length) - 1]);
+
+        var start = (place - Stage.Camera.Position) * (Scene.CanvasHeight / 2 / Stage.Camera.HalfHeight);
+        var label = Stage.Scene.Canvas.Add(Skin.Heading($"+{points}", 64, 240).At(start).Scaled(0.4f));
+        label.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
+        label.MoveYTo(start.Y + 50, 0.9f);
+        label.FadeTo(0, 0.3f).Delayed(0.6f).Then(label.Destroy);
+    }
+
+    /// <summary>A flash and a shower of confetti over the cells of a cleared line.</summary>
+    protected void flashLine(Vector2 first, Vector2 last)
+    {
+        var area = Rect.Spanning(first, last).Grown(0.5f);
+        var flash = parentUnits.Add(new Box(Color.White.WithAlpha(0.85f), area.Size.X, area.Size.Y, 0.2f).At(area.Center).Ordered(5));
+        flash.FadeTo(0, 0.35f).Then(flash.Destroy);
+        Effects.Burst(parentUnits, area.Center, Effects.Sparkle with { Count = 36, Area = area.Size, Colors = Effects.Rainbow });
+    }
+
+    /// <summary>Closes the board, keeps a beaten best score and fills the score panel, which the game opens a little later.</summary>
+    protected void recordResult(AudioClip sound)
+    {
+        parentUnits.Interactable = false;
+        audio.playOneShotAny(sound);
+        keepBestScore(ref bestScore, GameStatic.saveMiniGames);
+        panel.setDataEndGame_MiniGames(bestScore, score);
+        panel.deactivePanelTop();
+    }
+}

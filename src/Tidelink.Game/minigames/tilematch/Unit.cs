@@ -1,0 +1,57 @@
+namespace Tidelink.Game.TileMatch;
+
+/// <summary>A round tile, so that it clears its neighbours in every bend.</summary>
+public sealed class Unit : SceneObject
+{
+    public const float diameter = 0.92f;
+
+    const float PictureSize = 0.7f, SizeInTray = 1.2f, timeUntilClickable = 0.5f;
+
+    static readonly Color color = new(0.5f, 0.5f, 0.5f);
+
+    public readonly int level;
+
+    readonly GameManager gameManager;
+    readonly Picture spriteUnit, spriteAnimal, spriteShadow;
+
+    // A moment and not a routine, which a pause would end by hiding the board.
+    readonly double clickableFrom = Clock.Now + timeUntilClickable;
+
+    public Unit(GameManager gameManager, Sprite imageUnit, Sprite imageAnimal, int level)
+    {
+        (this.gameManager, this.level, Tag, Size, Tapped) = (gameManager, level, GameStatic.Tag_Unit, Vector2.One, onTapped);
+        spriteUnit = Add(new Picture(imageUnit, diameter));
+        spriteShadow = Add(new Picture(Icons.Named("TileMatch/shadow"), 0.9f, 0.4f) { Fit = PictureFit.Stretch }.At(0, -0.33f).Hidden());
+        spriteAnimal = Add(new Picture(imageAnimal, PictureSize).At(0, 0.02f).Ordered(1));
+    }
+
+    public bool isClickable => TakesPointer && Clock.Now >= clickableFrom;
+
+    /// <summary>Rides the rest of the belt, trembling on the last stretch.</summary>
+    public Tween ride(Conveyor belt, float start)
+    {
+        float length = belt.path.Length;
+        Position = belt.path.PointAt(start);
+        return this.Animate((length - start) / belt.speed, t =>
+        {
+            float distance = float.Lerp(start, length, t), fright = Math.Max(0, 1 - (length - distance) / Conveyor.lengthDanger);
+            Position = belt.path.PointAt(distance);
+            spriteAnimal.Rotation = 16 * fright * MathF.Sin(24 * distance / belt.speed);
+        }).Eased(Ease.Linear);
+    }
+
+    public void fadeUnit()
+    {
+        spriteUnit.TintTo(color, 1);
+        spriteAnimal.TintTo(color, 1);
+    }
+
+    void onTapped()
+    {
+        if (!isClickable || !gameManager.isClickable || GameStatic.isPause)
+            return;
+        (spriteUnit.Visible, spriteShadow.Visible, TakesPointer) = (false, true, false);
+        spriteAnimal.Rotated(0).ScaleTo(SizeInTray, TileTray.timeMoveToQueue).Eased(Ease.OutBack);
+        gameManager.clickUnit(this, level);
+    }
+}
