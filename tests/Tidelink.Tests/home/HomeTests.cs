@@ -34,7 +34,6 @@ public class HomeTests
         using var game = HomeWalk.Start();
         foreach (var (presses, scene, variant) in Ways)
         {
-            if (!Catalogue.Scenes.ContainsKey(scene)) continue; // REMOVE once every scene is in the catalogue
             GameStatic.indexGameTypeSelected = -1;
             game.Walk(presses.Split('/'));
             Assert.Equal((presses, scene), (presses, game.SceneName));
