@@ -6,6 +6,7 @@ public static class Catalogue
     public static readonly IReadOnlyDictionary<string, Action<Scene>> Scenes = new Dictionary<string, Action<Scene>>
     {
         ["Home"] = HomeScene.Build,
+        ["EventHome"] = EventHomeScene.Build,
         ["Game"] = BasicScene.Build,
         ["UnblockHome"] = unblock.UnblockScenes.BuildHome,
         ["UnblockGame"] = unblock.UnblockScenes.BuildGame,
@@ -47,6 +48,7 @@ public static class Catalogue
         Resources.Register("Unit/unit2", () => new UnitParent());
         Resources.Register("Wall/wall", () => new WallScript());
         Resources.Register("Efx/Line", () => new JoinLine());
+        Resources.Register(WinDialog.AttachmentPath, () => new DateBeginEndEvent().With(new Event_Attach_PanelWin()));
         Effects.Register();
         Scenery.Register();
     }

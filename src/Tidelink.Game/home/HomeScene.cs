@@ -1,13 +1,108 @@
 namespace Tidelink.Game;
 
+/// <summary>The hub: the player and the wallet along the top, the modes in the middle, and the other panels on the sand.</summary>
 static class HomeScene
 {
+    const float Margin = 22, CardsHeight = 488, DockHeight = 132;
+
+    static readonly Phrase Stars = new("Stars: {count}", "Sao: {count}", "星: {count}");
+    static readonly Phrase Rate = new("Rate", "Đánh giá", "評価"), Share = new("Share", "Chia sẻ", "シェア");
+
     public static void Build(Scene scene)
     {
-        var sceneScript = SceneFrame.Build(scene, background: Scenery.Seaside);
-        MusicStatic.musicStatic.playMusic();
-        scene.Canvas.Add(Flow.Column(40,
-            Skin.Heading("Tidelink", 96, 700),
-            Skin.MainButton(GameStatic.levelText(GameStatic.dataSpec.level)).Does(sceneScript.OpenGame)));
+        var router = SceneFrame.Build(scene, background: Scenery.Seaside);
+        var home = scene.Canvas.Add(new PanelHandleScript(router));
+        var wallet = new DataItemsScript();
+        var picker = home.Add(new Home_Setting_Choice_Images());
+        var miniGames = home.Add(new Home_Panel_MiniGames(router));
+        float width = scene.Canvas.Size.X;
+
+        var cards = new CardStrip(Cards(home, router, picker), width, CardsHeight).At(0, 22);
+        var dock = Skin.List(Dock(home, router, wallet, miniGames, picker), width, DockHeight, isHorizontal: true, isOnPanel: false);
+        home.panelTop.With(Header(home, router, wallet)).With(cards, dock.Anchored(Anchor.Bottom, 0, DockHeight / 2));
+        (home.objectScrollPlayButton, home.objectScrollBottom, home.objectScrollMiniGames) = (cards.List, dock, miniGames.List);
     }
+
+    static SceneObject[] Header(PanelHandleScript home, SceneScript router, DataItemsScript wallet)
+    {
+        var avatar = new LoadAvatarScript(52);
+        var profile = new SlabButton(Palette.Cream, 70, 70).Showing(avatar).Named("Profile").Does(home.Add(new Home_Profile(avatar)).Open);
+        return
+        [
+            Flow.Row(14, profile, new LogoScript()).Pinned(Anchor.TopLeft, Margin, -4),
+            Flow.Row(14,
+                wallet,
+                Skin.IconButton(Modes.Icon("settings")).Named("Settings").Does(home.Add(new ButtonSettingScript()).Open),
+                Skin.IconButton(Modes.Icon("exit")).Named("Exit").Does(home.Add(new ExitPanel(router)).Open))
+                .Pinned(Anchor.TopRight, -Margin, -16),
+        ];
+    }
+
+    static Flow Cards(PanelHandleScript home, SceneScript router, HomePanel picker)
+    {
+        var data = GameStatic.dataSpec;
+        var stars = ModeCard.Progress(Stars.With("count", RoadMapStatic.roadMapData.getSum()));
+        ModeCard Levelled(Mode mode, int level, Action open) => new ModeCard(mode, ModeCard.Level(level)).Does(open);
+        ModeCard Scored(Mode mode, int best, Action open) => new ModeCard(mode, ModeCard.BestScore(best)).Does(open);
+
+        var cards = Flow.Row(CardStrip.Gap + 4,
+            ClassicCard().Does(home.Add(new Home_PanelClassic_Script(router, picker, home.panelTutorialClassic)).Open),
+            CardStrip.TwoRows(
+                Levelled(Modes.Puzzle, PuzzleStatic.puzzleLevels.levelHard, home.Add(new Panel_Tutorial_Puzzle(router)).Open),
+                new ModeCard(Modes.RoadMap, stars).Does(router.OpenRoadMapHome),
+                Levelled(Modes.Legend, data.level, home.Add(new Panel_Tutorial_Legend(router)).Open),
+                Levelled(Modes.Relax, data.relaxLevel, home.Add(new Panel_Tutorial_Relax(router)).Open),
+                Levelled(Modes.Nonstop, data.level, router.OpenNonstop),
+                Levelled(Modes.Butterfly, data.level, home.clickbuttonTutorialButterfly),
+                Levelled(Modes.Shadow, data.level, home.clickbuttonTutorialShadow),
+                Levelled(Modes.Unblock, data.unblockLevel, home.clickbuttonTutorialUnblock),
+                Scored(Modes.Endless, data.bestScore, router.OpenEndless),
+                Scored(Modes.Endless2, data.bestScore, router.OpenEndless2),
+                Scored(Modes.Road, data.bestScoreZuma, router.OpenZumaGame),
+                Levelled(Modes.Collect, data.level, () => router.OpenCollectAnimalGame(isGame: false))));
+        cards.Padding = new(132, 0);
+        return cards;
+    }
+
+    static SlabButton ClassicCard()
+    {
+        var (animals, colors) = (GameStatic.themes[0], Modes.Classic.Colors);
+        var link = new JoinLine(tileSize: 64);
+        link.setPoints([new(-104, 40), new(-104, 168), new(104, 168), new(104, 70)]);
+        var level = new Slab(Palette.Green, 260, Skin.ButtonHeight, radius: 22, lip: 6, shadow: 6).At(0, -156)
+            .With(Skin.Caption(GameStatic.levelText(GameStatic.dataSpec.level), 34, 230, outline: Palette.Green.Lip).At(0, 3));
+        level.ScaleTo(1.04f, 1.6f).Eased(Ease.Pulse).Looped().InRealTime();
+
+        return new SlabButton(colors, 360, 440).Named(Modes.Classic.Name.English).Does(GameStatic.PlayAudioClick).Showing(
+            Box.Disc(Color.White.WithAlpha(0.2f), 220).At(0, 82),
+            link,
+            new LiveTile(animals[1], 108).At(-104, 62).Rotated(8).Ordered(4).Bobbing(5, 2.8f),
+            new LiveTile(animals[1], 108).At(104, 84).Rotated(-8).Ordered(4).Bobbing(5, 3.3f),
+            new Picture(animals[7], 124).At(2, 44).Ordered(5).Bobbing(8),
+            new Picture(Icons.Named("sparkles"), 46).At(104, 174).Ordered(5),
+            Skin.Caption(Modes.Classic.Name, 52, 320, outline: colors.Lip).At(0, -66),
+            level);
+    }
+
+    static Flow Dock(PanelHandleScript home, SceneScript router, DataItemsScript wallet, HomePanel miniGames, HomePanel picker)
+    {
+        SlabButton Opening(HomePanel panel, Sprite icon) => DockButton(panel.Title.Text, icon).Does(panel.Open);
+
+        var dock = Flow.Row(14,
+            new DateBeginEndEvent().With(
+                DockButton(Home_PanelEvent.Title, Home_PanelEvent.Items[0]).Does(router.playAudioClick, router.OpenEventHome)),
+            Opening(miniGames, Modes.Icon("miniGames")),
+            Opening(picker, Modes.Icon("pictures")),
+            Opening(home.Add(new Home_Score()), Icons.Trophy),
+            Opening(home.Add(new Home_Panel_Exchange(wallet)), Modes.Icon("exchange")),
+            Opening(home.Add(new ChangeItemSupportScript(wallet)), Modes.Icon("supplies")),
+            Opening(home.Add(new Panel_Shop_Script(wallet)), Modes.Icon("gift")),
+            SceneScript.canRate ? DockButton(Rate, Icons.Star).Does(router.playAudioClick, router.Rating) : null,
+            SceneScript.canShare ? DockButton(Share, Modes.Icon("share")).Does(router.playAudioClick, router.ShareGame) : null);
+        dock.Padding = new(Margin, 0);
+        return dock;
+    }
+
+    static SlabButton DockButton(Phrase text, Sprite icon) =>
+        new SlabButton(Palette.Cream, 164, 88).Showing(new Picture(icon, 62).At(0, 24), Skin.Text(text, 21, 148).At(0, -23));
 }

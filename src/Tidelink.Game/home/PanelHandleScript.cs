@@ -1,0 +1,85 @@
+namespace Tidelink.Game;
+
+/// <summary>The home's controller: what happens on arrival, and the first-play gates in front of three modes.</summary>
+public sealed class PanelHandleScript : SceneObject
+{
+    static Vector2 positionScrollPlayButton, positionScrollBottom, positionScrollMiniGames;
+
+    /// <summary>The menu itself, which an intro panel replaces.</summary>
+    public readonly SceneObject panelTop;
+    public readonly HomePanel panelTutorialShadow, panelTutorialButterfly, panelTutorialUnblock, panelTutorialClassic;
+    public ScrollView objectScrollPlayButton = null!, objectScrollBottom = null!, objectScrollMiniGames = null!;
+
+    readonly SceneScript sceneScript;
+
+    public PanelHandleScript(SceneScript sceneScript)
+    {
+        (this.sceneScript, Stretches) = (sceneScript, true);
+        GameStatic.isPause = false;
+        GameStatic.modeGame = 0;
+        panelTop = Add(new SceneObject().Stretched());
+        panelTutorialShadow = Add(new Panel_Tutorial_Shadow(clickbuttonTutorialShadow));
+        panelTutorialButterfly = Add(new Panel_Tutorial_Butterfly(clickbuttonTutorialButterfly));
+        panelTutorialUnblock = Add(new Panel_Tutorial_Unblock(clickbuttonTutorialUnblock));
+        panelTutorialClassic = Add(new Panel_Tutorial_Classic(sceneScript.OpenRandomGame));
+    }
+
+    static IReadOnlyList<Sprite> arrSpriteBackgroundUnit => GameStatic.tileColors;
+
+    public static void setSpriteBackgroundUnit() => GameStatic.spriteBackgroundUnit = arrSpriteBackgroundUnit[GameStatic.settingSpec.iColor];
+
+    public void saveScroll()
+    {
+        positionScrollPlayButton = objectScrollPlayButton.ContentOffset;
+        positionScrollBottom = objectScrollBottom.ContentOffset;
+        positionScrollMiniGames = objectScrollMiniGames.ContentOffset;
+    }
+
+    public void clickbuttonTutorialShadow() =>
+        passGate(GameStatic.tutorialSpec.hadShowZuriShadow, sceneScript.OpenGameShadow, panelTutorialShadow);
+
+    public void clickbuttonTutorialButterfly() =>
+        passGate(GameStatic.tutorialSpec.hadShowButterfly, sceneScript.OpenGameButterfly, panelTutorialButterfly);
+
+    public void clickbuttonTutorialUnblock() =>
+        passGate(GameStatic.tutorialSpec.hadShowUnblock, sceneScript.OpenUblockHome, panelTutorialUnblock);
+
+    protected override void OnStart()
+    {
+        objectScrollPlayButton.ContentOffset = positionScrollPlayButton;
+        objectScrollBottom.ContentOffset = positionScrollBottom;
+        objectScrollMiniGames.ContentOffset = positionScrollMiniGames;
+        MusicStatic.musicStatic.playMusic();
+        if (GameStatic.dataSpec.level == 1 && !GameStatic.tutorialSpec.hadTutorialClassic)
+            panelTutorialClassic.Open();
+        Clock.Scale = 1;
+        RoadMapStatic.isRoadMapGame = false;
+        GameStatic.setTargetFrame();
+        adoptDeviceLanguageOnce();
+        setSpriteBackgroundUnit();
+    }
+
+    protected override void OnHidden() => saveScroll();
+
+    static void adoptDeviceLanguageOnce()
+    {
+        if (GameStatic.tutorialSpec.hadSetLanguageDefault)
+            return;
+        GameStatic.tutorialSpec.hadSetLanguageDefault = true;
+        GameStatic.saveDataTutorial();
+        Localization.Current = Stage.Host.SystemLanguage;
+    }
+
+    void passGate(bool hasSeenIntro, Action openMode, HomePanel intro)
+    {
+        if (hasSeenIntro)
+        {
+            sceneScript.pauseMusic();
+            openMode();
+        }
+        else
+        {
+            intro.OpenInPlaceOf(panelTop);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tidelink.Game;
+
+public sealed class ExitPanel : HomePanel
+{
+    static readonly Phrase Heading = new("Leaving already?", "Bạn muốn thoát?", "もうおしまい？");
+    static readonly Phrase Note = new("Your progress is saved.", "Tiến trình của bạn đã được lưu.", "きろくは保存されています。");
+    static readonly Phrase Quit = new("Quit", "Thoát", "終了する"), Stay = new("Keep playing", "Chơi tiếp", "まだあそぶ");
+
+    public ExitPanel(SceneScript sceneScript) : base(Heading, Modes.Icon("goodbye")) =>
+        Body.With(
+            Skin.Paragraph(Note, 460, 40),
+            Flow.Row(20, Skin.Button(Quit, 190).Does(sceneScript.ExitGame), Skin.MainButton(Stay).Does(PlayLowClick, Close)));
+}

@@ -1,0 +1,47 @@
+namespace Tidelink.Game;
+
+/// <summary>Trades hearts for hints and shuffles.</summary>
+public sealed class ChangeItemSupportScript : WalletPanel
+{
+    public const int amountHeartNeed = 5, amountSearchNeed = 1, amountrefreshNeed = 1;
+
+    static readonly int[] Times = [1, 3, 10];
+    static readonly Phrase Heading = new("Supplies", "Tiếp tế", "アイテム");
+
+    static readonly Phrase Offer = new(
+        "Turn spare hearts into hints and shuffles.", "Đổi tim dư lấy gợi ý và lượt xáo trộn.", "ハートをヒントとシャッフルにかえよう。");
+
+    public ChangeItemSupportScript(DataItemsScript dataItems) : base(Heading, dataItems)
+    {
+        static Label Price(int amount) => Skin.Text($"x{amount}", 26, 78);
+        var (textChangeHeart, textChangeHint, textChangeRefresh) = (Price(amountHeartNeed), Price(amountSearchNeed), Price(amountrefreshNeed));
+        Body.Gap = new(14);
+        Body.With(
+            Skin.Paragraph(Offer, 520, 32),
+            Flow.Row(14,
+                Skin.Token(Icons.Heart, textChangeHeart),
+                new Picture(Icons.Arrow, 36) { Tint = Palette.Ink },
+                Skin.Token(Icons.Hint, textChangeHint),
+                Skin.Token(Icons.Shuffle, textChangeRefresh)));
+        Body.With(Times.Select(times => new TradeButton(420,
+                [new(Icons.Heart, times * amountHeartNeed)],
+                [new(Icons.Hint, times * amountSearchNeed), new(Icons.Shuffle, times * amountrefreshNeed)],
+                () => canPay(times))
+            .Named($"Times {times}").Does(() => exchangeItems(times))));
+    }
+
+    public void exchangeItems(int times)
+    {
+        PlayLowClick();
+        if (!canPay(times))
+            return;
+        var data = GameStatic.dataSpec;
+        data.heart -= times * amountHeartNeed;
+        data.suggestion += times * amountSearchNeed;
+        data.refreshMatrix += times * amountrefreshNeed;
+        GameStatic.saveData();
+        dataItems.updateGUI();
+    }
+
+    static bool canPay(int times) => GameStatic.dataSpec.heart >= times * amountHeartNeed;
+}

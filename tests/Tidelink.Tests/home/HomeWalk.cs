@@ -1,0 +1,26 @@
+namespace Tidelink.Tests;
+
+static class HomeWalk
+{
+    extension(TestGame game)
+    {
+        /// <summary>Presses buttons one after another, giving each panel the time to pop in.</summary>
+        public void Walk(params IEnumerable<string> buttons)
+        {
+            foreach (string button in buttons)
+            {
+                game.Wait(0.4f);
+                game.Press(button);
+            }
+            game.Wait(0.4f);
+        }
+    }
+
+    /// <summary>A home whose first-start tutorial has been closed.</summary>
+    public static TestGame Start(int width = 1280, int height = 720, GameOptions? options = null, Action<HeadlessHost>? beforeStart = null)
+    {
+        var game = new TestGame(width: width, height: height, options: options, beforeStart: beforeStart);
+        game.Walk("Close");
+        return game;
+    }
+}
