@@ -16,7 +16,7 @@ static class Modes
     public static readonly Mode Unblock = new(new("Unblock", "Mở lối", "アンブロック"), Icon("unblock"), Palette.Pink);
     public static readonly Mode Endless = new(new("Endless", "Vô tận", "エンドレス"), Icon("endless"), Palette.Orange);
     public static readonly Mode Endless2 = new(new("Endless 2", "Vô tận 2", "エンドレス2"), Icon("endless2"), Palette.Purple);
-    public static readonly Mode Road = new(new("Winding Road", "Đường vòng", "くねくね道"), Icon("road"), Palette.Mint);
+    public static readonly Mode Road = new(new("Road Game", "Đường vòng", "くねくね道"), Icon("road"), Palette.Mint);
     public static readonly Mode Collect = new(new("Collect Animals", "Sưu tầm thú", "どうぶつあつめ"), Icon("collect"), Palette.Red);
 
     public static readonly Mode PuzzleThemed = Puzzle with { Name = new("Themed", "Theo chủ đề", "テーマ別") };

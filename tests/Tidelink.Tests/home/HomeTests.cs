@@ -12,7 +12,7 @@ public class HomeTests
         ("Shadow/Play", "Shadow", 0), ("Shadow", "Shadow", 0), ("Butterfly/Play", "Shadow", 1), ("Butterfly", "Shadow", 1),
         ("Unblock/Play", "UnblockHome", null), ("Unblock", "UnblockHome", null),
         ("Road Map", "RoadMapHome", null), ("Nonstop", "Nonstop", null), ("Collect Animals", "CollectAnimalsHome", null),
-        ("Endless", "Endless", null), ("Endless 2", "Endless2", null), ("Winding Road", "ZumaGame", null),
+        ("Endless", "Endless", null), ("Endless 2", "Endless2", null), ("Road Game", "ZumaGame", null),
         ("Mini-games/Line 98/Play", "Line98", null), ("Mini-games/Line 98", "Line98", null),
         ("Mini-games/Merge Numbers/Play", "MergeNumber", null), ("Mini-games/Merge Numbers", "MergeNumber", null),
         ("Mini-games/Gem Match", "Match3Classic", 0), ("Mini-games/Kawaii Match", "Match3Classic", 1),
