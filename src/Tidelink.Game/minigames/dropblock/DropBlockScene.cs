@@ -46,7 +46,8 @@ static class DropBlockScene
     public static void Build(Scene scene)
     {
         var objectEventMove = SlidingHand();
-        var panel = GameScene.Build(scene, new DropBlockManager(objectEventMove), Hud.Score | Hud.Beside, new() { isSetTargetFrame = true });
+        var start = new SupportStartGame { isSetTargetFrame = true };
+        var panel = GameScene.Build(scene, new DropBlockManager(objectEventMove), Hud.Score | Hud.Beside, start);
         panel.panelTop.With(new RuleCard(Rule, Anchor.Left), objectEventMove.Anchored(Anchor.Right, -137));
         scene.Camera.Frame(BoardAndQueue.Grown(0.45f), panel.freeArea);
     }
