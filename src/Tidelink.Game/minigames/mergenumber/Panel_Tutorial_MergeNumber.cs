@@ -1,4 +1,6 @@
-namespace Tidelink.Game.MergeNumber;
+using Tidelink.Game.MergeNumber;
+
+namespace Tidelink.Game;
 
 /// <summary>Shows two 8s making a 9, two 9s vanishing, and the time running out.</summary>
 public sealed class Panel_Tutorial_MergeNumber : GridDemoPanel
