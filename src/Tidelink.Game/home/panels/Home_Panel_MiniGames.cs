@@ -10,8 +10,8 @@ public sealed class Home_Panel_MiniGames : HomePanel
     public Home_Panel_MiniGames(SceneScript sceneScript) : base(Heading)
     {
         this.sceneScript = sceneScript;
-        panelTutorial_Line98 = addSidePanel(new Panel_Tutorial_Line98(sceneScript));
-        panelTutorial_MergeNumber = addSidePanel(new Panel_Tutorial_MergeNumber(sceneScript));
+        panelTutorial_Line98 = addSidePanel(new Line98.Panel_Tutorial_Line98(sceneScript));
+        panelTutorial_MergeNumber = addSidePanel(new MergeNumber.Panel_Tutorial_MergeNumber(sceneScript));
         panelFood = addSidePanel(new Home.PanelFood(sceneScript));
 
         var (data, blocks) = (GameStatic.dataSpec, GameStatic.miniGamesSpec);

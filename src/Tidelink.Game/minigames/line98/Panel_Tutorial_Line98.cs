@@ -1,6 +1,4 @@
-using Tidelink.Game.Line98;
-
-namespace Tidelink.Game;
+namespace Tidelink.Game.Line98;
 
 /// <summary>Shows a ball completing a line of five in each of the four directions.</summary>
 public sealed class Panel_Tutorial_Line98 : GridDemoPanel
@@ -27,8 +25,9 @@ public sealed class Panel_Tutorial_Line98 : GridDemoPanel
     public Panel_Tutorial_Line98(SceneScript sceneScript) : base(pictures[0])
     {
         board.With(rows);
-        var captions = Flow.Column(12, Skin.Paragraph(HowToMove, 300, 140, 26), Skin.Paragraph(HowToScore, 300, 140, 26));
-        Body.With(Flow.Row(28, buildBoard(5, 5, 60), captions), playButton(sceneScript, sceneScript.OpenMiniGames_Line98));
+        Body.With(
+            Flow.Row(28, buildBoard(5, 5, 60), Flow.Column(12, Skin.Paragraph(HowToMove, 300, 140, 26), Skin.Paragraph(HowToScore, 300, 140, 26))),
+            playButton(sceneScript, sceneScript.OpenMiniGames_Line98));
         hand.At(defaultHand);
     }
 
@@ -80,8 +79,7 @@ public sealed class Panel_Tutorial_Line98 : GridDemoPanel
         public DemoRow(int kind, int picture, Vector2 step, Vector2 start)
         {
             (this.kind, this.start) = (kind, start);
-            arrUnit = [.. Enumerable.Range(-MovingBall, 5).Select(place => new Line98_Unit(kind, pictures[picture]).At(place * step))];
-            this.With(arrUnit);
+            arrUnit = [.. Enumerable.Range(-MovingBall, 5).Select(place => Add(new Line98_Unit(kind, pictures[picture]).At(place * step)))];
         }
     }
 }

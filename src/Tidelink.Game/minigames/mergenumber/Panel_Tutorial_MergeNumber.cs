@@ -1,6 +1,4 @@
-using Tidelink.Game.MergeNumber;
-
-namespace Tidelink.Game;
+namespace Tidelink.Game.MergeNumber;
 
 /// <summary>Shows two 8s making a 9, two 9s vanishing, and the time running out.</summary>
 public sealed class Panel_Tutorial_MergeNumber : GridDemoPanel

@@ -11,7 +11,6 @@ public class GridDemoTests
     public void ADemoIsRememberedOnceSeenAndStartsAfreshWhenReopened(string scene)
     {
         using var game = new TestGame();
-        game.Shown<Dialog>().ToList().ForEach(welcome => welcome.Close());
         var router = game.The<SceneScript>();
         Dialog demo = scene == "Line98" ? new Panel_Tutorial_Line98(router) : new Panel_Tutorial_MergeNumber(router);
         bool WasSeen() => scene == "Line98" ? GameStatic.tutorialSpec.hadShowLine98 : GameStatic.tutorialSpec.hadShowMergeNumber;
