@@ -15,7 +15,7 @@ public sealed class RuleCard : Box
         Add(new Label(rule, TextSize, width - 2 * Padding, height - Padding) { Wraps = true });
     }
 
-    RuleCard(float width, float height) : base(Palette.Pill, width, height, 20) { }
+    RuleCard(float width, float height) : base(Palette.Pill, width, height, 20) => Skin.Rimmed(this, 1.5f);
 
     /// <summary>On one line, under a board that leaves no room beside it.</summary>
     public static RuleCard Strip(Phrase rule)

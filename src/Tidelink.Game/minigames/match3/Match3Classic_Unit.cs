@@ -21,7 +21,7 @@ public sealed class Match3Classic_Unit : SceneObject
         this.Scaled(0).ScaleTo(vt3Scale, timeGrow).Eased(Ease.OutBack);
     }
 
-    /// <summary>The regrouping move, which the ground cells make too: to the gathering place, and back a second after setting out.</summary>
+    /// <summary>The regrouping move, also of the ground cells: to the gathering place, and back a second after setting out.</summary>
     public static void gather(SceneObject piece, Vector2 place, Action? beforeReturn = null)
     {
         var currentPosition = piece.Position;
