@@ -36,12 +36,7 @@ public abstract class BlockGameManager : ConnectParent
         score += points;
         setScore();
         audio.playOneShotAny(arrAudioClearLine[Math.Min(totalLineClear, arrAudioClearLine.Length) - 1]);
-
-        var start = (place - Stage.Camera.Position) * (Scene.CanvasHeight / 2 / Stage.Camera.HalfHeight);
-        var label = Stage.Scene.Canvas.Add(Skin.Heading($"+{points}", 64, 240).At(start).Scaled(0.4f));
-        label.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
-        label.MoveYTo(start.Y + 50, 0.9f);
-        label.FadeTo(0, 0.3f).Delayed(0.6f).Then(label.Destroy);
+        RisingPoints.Show(points, place);
     }
 
     /// <summary>A flash and a shower of confetti over the cells of a cleared line.</summary>

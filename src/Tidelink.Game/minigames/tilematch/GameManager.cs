@@ -140,6 +140,7 @@ public sealed class GameManager(Label textRound) : ConnectParent
     void clear(SceneObject[] matched)
     {
         setDataTextWhenConnectSuccessfully(1);
+        RisingPoints.Show(1, matched[0].Position);
         amountCurrentUnit -= matched.Length;
         foreach (var unit in matched)
         {
