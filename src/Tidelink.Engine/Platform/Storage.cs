@@ -7,11 +7,16 @@ namespace Tidelink.Engine;
 /// <summary>Whole files on disk. A failure is logged and reported by the result; the game plays on.</summary>
 public static class Storage
 {
+    /// <summary>Files that were there but could not be read. Writing one would put defaults over what may be a good record.</summary>
+    static readonly HashSet<string> Unread = [];
+
     public static string InDataFolder(string name) => Stage.Host.DataFolder + name;
 
     /// <summary>Replaces a file in one step, so that a kill at any moment leaves the old text or the new.</summary>
     public static bool Write(string path, string text) => Attempt($"write {path}", () =>
     {
+        if (Unread.Contains(path))
+            throw new IOException("it could not be read earlier, and is left as it is");
         string draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
@@ -39,7 +44,10 @@ public static class Storage
     public static T? Read<T>(string path, JsonTypeInfo<T> form, Func<T, string?>? findFault = null) where T : class
     {
         string text = "";
-        if (!File.Exists(path) || !Attempt($"read {path}", () => text = File.ReadAllText(path)) || text.Length == 0)
+        Unread.Remove(path);
+        if (File.Exists(path) && !Attempt($"read {path}", () => text = File.ReadAllText(path)))
+            Unread.Add(path);
+        if (text.Length == 0)
             return null;
         var (record, fault) = Parse(text, form, findFault);
         if (record != null)

@@ -79,7 +79,8 @@ public partial class SceneObject
     /// <summary>Lays out the children, which have laid out their own.</summary>
     protected virtual void Arrange() { }
 
-    internal void ArrangeAll()
+    /// <summary>Lays out this object and all below it. Every frame does so; call it when a size is needed or changed sooner.</summary>
+    public void ArrangeAll()
     {
         foreach (var child in children)
         {

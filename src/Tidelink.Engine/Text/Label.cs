@@ -56,6 +56,9 @@ public class Label : Visual
     /// <summary>The font size after shrinking to fit.</summary>
     public float FittedFontSize => Layout.FontSize;
 
+    /// <summary>The room that the text really takes.</summary>
+    public Vector2 TextSize => Layout.Size;
+
     internal TextLayout Layout
     {
         get

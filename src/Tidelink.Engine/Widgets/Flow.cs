@@ -27,9 +27,6 @@ public class Flow(int perRow, float gap) : SceneObject
         return this.Anchored(anchor, x, y);
     }
 
-    /// <summary>Lays out now, for a caller that needs the size before the frame is drawn.</summary>
-    public void Measure() => ArrangeAll();
-
     protected override void Arrange()
     {
         var content = new Vector2(0, -Gap.Y);

@@ -16,7 +16,7 @@ public static class Toast
         Clear();
         (Text, timeLeft) = (text, Seconds);
         var label = new Label(text, 24, 1100);
-        Space.Add(new Box(new(0.05f, 0.14f, 0.23f, 0.92f), label.Layout.Size.X + 64, 56, 28).At(0, -290).With(label));
+        Space.Add(new Box(new(0.05f, 0.14f, 0.23f, 0.92f), label.TextSize.X + 64, 56, 28).At(0, -290).With(label));
     }
 
     internal static void Update()

@@ -24,5 +24,6 @@ public class ProgressBar : SceneObject
     {
         track.Size = track.Size with { X = Size.X - indent };
         Bar.Size = track.Size - new Vector2(2 * Rim);
+        track.ArrangeAll();
     }
 }

@@ -32,7 +32,7 @@ public sealed class LogView : Box
         label.Alpha = 0;
         label.FadeTo(1, 0.25f).InRealTime();
 
-        lines.Measure();
+        lines.ArrangeAll();
         list.Sized(list.Size.X, Math.Min(room, lines.Size.Y)).Offset = list.MaxOffset;
     }
 

@@ -79,6 +79,17 @@ public class SaveTests
         Assert.False(File.Exists(game.DataFile("Data.json")));
     }
 
+    [Fact]
+    public void AFileThatWasLockedAtTheStartIsNotOverwrittenWithDefaults()
+    {
+        using var game = Starting(("Data.json", """{"level":40}"""));
+        using (File.Open(game.DataFile("Data.json"), FileMode.Open, FileAccess.Read, FileShare.None))
+            game.Restart();
+        GameStatic.saveData();
+        game.Restart();
+        Assert.Equal(40, GameStatic.dataSpec.level);
+    }
+
     static TestGame Starting(params (string Name, string Text)[] files) =>
         new(beforeStart: host => Array.ForEach(files, file => File.WriteAllText(Path.Combine(host.DataFolder, file.Name), file.Text)));
 }

@@ -99,10 +99,11 @@ public sealed partial class PanelParent
         if (has(Hud.Beside) || !panelTopBestScore.Visible)
             return;
         panelTop.Size = Size;
-        counts.Measure();
-        controls.Measure();
+        counts.ArrangeAll();
+        controls.ArrangeAll();
         float left = Margin + counts.Size.X + Gap, right = Margin + buttonPause.Size.X + 2 * Gap + controls.Size.X + 8;
         processTimeScript.Sized(Size.X - left - right, processTimeScript.Size.Y).At((left - right) / 2, -Skin.TopBarHeight / 2);
+        processTimeScript.ArrangeAll();
     }
 
     static Counter bonusCounter(Sprite icon) => new(icon, 98, 40) { Label = { Text = "+ 0" } };

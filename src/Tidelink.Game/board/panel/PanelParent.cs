@@ -90,6 +90,9 @@ public sealed partial class PanelParent : SceneObject
         objectButtonRefresh.usingSupport(1);
         objectButtonRefresh.shakeIcon();
         plusProcessTime();
+        // A bought shuffle may leave no pair. Without a clock to end it, such a game could stand for ever.
+        if (!has(Hud.Time) && !connectParent.hasConnectAble())
+            connectParent.refresh();
     }
 
     public void setActiveRefresh()

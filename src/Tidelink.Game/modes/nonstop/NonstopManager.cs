@@ -29,14 +29,6 @@ public sealed partial class NonstopManager : ConnectParent
         reducedAllBoom();
     }
 
-    // With no clock to run out, a bought shuffle that left no pair could leave the game standing for ever.
-    public override void refreshMatrix()
-    {
-        base.refreshMatrix();
-        if (!GameStatic.isPause && !hasConnectAble())
-            refresh();
-    }
-
     public override void continueGame()
     {
         base.continueGame();

@@ -35,17 +35,6 @@ public sealed class RelaxGameManagerScript : ConnectParent
         base.win();
     }
 
-    // A bought shuffle may leave no pair, and here no clock would ever end the wait.
-    public override void refreshMatrix()
-    {
-        base.refreshMatrix();
-        After(Wait.NextFrame, () =>
-        {
-            if (!hasConnectAble())
-                refresh();
-        });
-    }
-
     // Only a puzzle has walls, so only a puzzle gets stuck.
     public override void onBoardStuck()
     {

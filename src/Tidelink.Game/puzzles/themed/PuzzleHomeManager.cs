@@ -18,9 +18,10 @@ public sealed class PuzzleHomeManager : SceneObject
         for (int theme = 0; theme < GameStatic.lengthModeGame; theme++)
             cells.Add(new Puzzle_Home_Cell(theme).Does(saveScroll, sceneScript.OpenPuzzleGame));
         cells.Padding = new(Margin, Gap / 2);
-        objectScroll = Skin.List(cells, canvas.X - Margin, canvas.Y - Skin.TopBarHeight, isOnPanel: false).At(0, -Skin.TopBarHeight / 2);
+        objectScroll = Skin.List(cells, canvas.X - Margin, canvas.Y - Skin.TopBarHeight - Gap, isOnPanel: false);
+        var plate = Skin.Rimmed(new Box(Palette.Plate, objectScroll.Size.X, objectScroll.Size.Y + 4, Gap), 2);
         this.Stretched().With(
-            objectScroll,
+            plate.With(objectScroll).At(0, (Gap / 2 - Skin.TopBarHeight) / 2),
             Skin.ScreenHeader(Title, new Action(saveScroll) + sceneScript.OpenHome),
             new HeartScript().Anchored(Anchor.TopRight, -90, -Skin.TopBarHeight / 2));
     }

@@ -38,12 +38,12 @@ public class RelaxTests
         var board = game.Manager;
         // So few tiles are all dealt as one kind.
         (board.matrixLevel[1, 1], board.matrixLevel[1, 2]) = (2, 2);
-        do
+        for (int tries = 0; !game.Shown<RefreshNotice>().Any(); tries++)
         {
+            Assert.True(tries < 100 && board.hasConnectAble());
             GameStatic.dataSpec.refreshMatrix = 1;
             game.Panel.clickButtonRefresh();
         }
-        while (board.hasConnectAble());
         game.Wait(1.2f);
         game.ClearBoard();
         Assert.Equal(2, game.Saved("relaxLevel"));
