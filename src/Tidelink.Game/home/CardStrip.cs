@@ -11,7 +11,7 @@ public sealed class CardStrip : SceneObject
     public CardStrip(Flow content, float width, float height)
     {
         Size = new(width, height);
-        List = Add(Skin.List(content, width, height, isHorizontal: true, isOnPanel: false));
+        List = Add(new ScrollView(content, width, height, isHorizontal: true, barColor: Color.White));
         (left, right) = (AddArrow(-1), AddArrow(1));
     }
 

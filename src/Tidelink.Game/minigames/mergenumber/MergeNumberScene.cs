@@ -2,7 +2,7 @@ namespace Tidelink.Game.MergeNumber;
 
 static class MergeNumberScene
 {
-    static readonly Phrase Next = new("Next", "Thêm số", "つぎ");
+    static readonly Phrase Next = new("Next", "Thêm số", "追加");
 
     public static void Build(Scene scene)
     {

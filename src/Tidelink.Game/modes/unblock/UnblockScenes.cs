@@ -2,8 +2,6 @@ namespace Tidelink.Game.unblock;
 
 static class UnblockScenes
 {
-    static readonly Phrase Title = new("Unblock", "Mở lối", "アンブロック");
-
     static readonly Phrase Rule = new(
         "Join two equal arrows to slide the block to the flag.",
         "Nối hai mũi tên giống nhau để đẩy khối vuông tới lá cờ.",
@@ -12,7 +10,7 @@ static class UnblockScenes
     public static void BuildHome(Scene scene)
     {
         var sceneScript = SceneFrame.Build(scene, Scenery.Seaside);
-        scene.Canvas.With(Skin.ScreenHeader(Title, sceneScript.OpenHome), new Unblock_Home_Manager(sceneScript));
+        scene.Canvas.With(Skin.ScreenHeader(Texts.Unblock, sceneScript.OpenHome), new Unblock_Home_Manager(sceneScript));
     }
 
     public static void BuildGame(Scene scene)

@@ -5,8 +5,6 @@ public sealed class PuzzleHomeManager : SceneObject
 {
     const float Gap = 20, Margin = 24;
 
-    static readonly Phrase Title = new("Puzzles", "Giải đố", "パズル");
-
     static Vector2 positionScroll;
 
     readonly ScrollView objectScroll;
@@ -20,7 +18,7 @@ public sealed class PuzzleHomeManager : SceneObject
         objectScroll = Skin.List(cells, canvas.X - Margin, canvas.Y - Skin.TopBarHeight, isOnPanel: false).At(0, -Skin.TopBarHeight / 2);
         this.Stretched().With(
             objectScroll,
-            Skin.ScreenHeader(Title, new Action(saveScroll) + sceneScript.OpenHome),
+            Skin.ScreenHeader(Texts.ThemedPuzzles, new Action(saveScroll) + sceneScript.OpenHome),
             new HeartScript().Anchored(Anchor.TopRight, -90, -Skin.TopBarHeight / 2));
     }
 
