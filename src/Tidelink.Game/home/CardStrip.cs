@@ -18,7 +18,8 @@ public sealed class CardStrip : SceneObject
     public ScrollView List { get; }
 
     /// <summary>Fills column by column, so that the first cards are the ones in view.</summary>
-    public static Flow TwoRows(params IEnumerable<SceneObject> cards) => Flow.Row(Gap, cards.Chunk(2).Select(pair => Flow.Column(Gap, pair)));
+    public static Flow TwoRows(params IEnumerable<SceneObject> cards) =>
+        Flow.Row(Gap, cards.Chunk(2).Select(pair => Flow.Column(Gap, pair)));
 
     protected override void Arrange() => (left.Visible, right.Visible) = (List.Offset > Gap, List.Offset < List.MaxOffset - Gap);
 

@@ -12,7 +12,8 @@ public class GridDemoTests
     {
         using var game = HomeWalk.Start();
         bool WasSeen() => scene == "Line98" ? GameStatic.tutorialSpec.hadShowLine98 : GameStatic.tutorialSpec.hadShowMergeNumber;
-        Vector2[] Pieces() => [.. game.Shown<SceneObject>().Where(each => each is Line98_Unit or MergeNumber_Unit).Select(each => each.Position)];
+        Vector2[] Pieces() =>
+            [.. game.Shown<SceneObject>().Where(each => each is Line98_Unit or MergeNumber_Unit).Select(each => each.Position)];
         game.Walk("Mini-games");
         Assert.False(WasSeen());
 

@@ -10,12 +10,12 @@ public sealed class Panel_Tutorial_Line98 : GridDemoPanel
     static readonly Phrase HowToMove = new(
         "Tap a ball, then an empty cell that it can roll to.",
         "Chạm vào một quả bóng, rồi chạm ô trống mà nó lăn tới được.",
-        "ボールをタップしてから、動かしたい空きマスをタップしよう。");
+        "ボールをタップして、\n動かしたい空きマスを\nタップしよう。");
 
     static readonly Phrase HowToScore = new(
         "Line up five alike to clear them and refill the time.",
         "Xếp năm quả giống nhau thành hàng để ghi điểm và hồi thời gian.",
-        "同じボールを5つ並べると消えて、時間が回復するよ。");
+        "同じボールを\n5つ並べると消えて、\n時間が回復するよ。");
 
     static readonly Vector2 defaultHand = new(1, -1.7f);
 
@@ -27,9 +27,8 @@ public sealed class Panel_Tutorial_Line98 : GridDemoPanel
     public Panel_Tutorial_Line98(Action play) : base(Modes.Line98, play)
     {
         board.With(rows);
-        Body.With(
-            Flow.Row(28, buildBoard(5, 5, 60), Flow.Column(12, Skin.Paragraph(HowToMove, 300, 140, 26), Skin.Paragraph(HowToScore, 300, 140, 26))),
-            playButton());
+        var captions = Flow.Column(12, Skin.Paragraph(HowToMove, 300, 140, 26), Skin.Paragraph(HowToScore, 300, 140, 26));
+        Body.With(Flow.Row(28, buildBoard(5, 5, 60), captions), playButton());
         hand.At(defaultHand);
     }
 

@@ -62,9 +62,9 @@ public sealed class Panel_Tutorial_Butterfly(Action play) : SketchPanel(Modes.Bu
 public sealed class Panel_Tutorial_Unblock(Action play) : SketchPanel(Modes.Unblock, Rule, Draw(), play)
 {
     static readonly Phrase Rule = new(
-        "Join two arrows that point the same way, and the block slides that way. Bring it to the flag before your moves run out.",
-        "Nối hai mũi tên cùng hướng để khối trượt theo hướng đó. Hãy đưa khối tới lá cờ trước khi hết lượt.",
-        "同じ向きの矢印をつなぐと、\nブロックがその向きにすべるよ。\n手数がなくなる前に旗まで運ぼう。");
+        "Join two equal arrows to slide the block their way.\nReach the flag before your moves run out.",
+        "Nối hai mũi tên cùng hướng để đẩy khối đi.\nHãy đưa khối tới lá cờ trước khi hết lượt.",
+        "同じ矢印をつなぐとブロックがすべるよ。\n手数がなくなる前に旗まで運ぼう。");
 
     protected override ref bool hasBeenSeen => ref GameStatic.tutorialSpec.hadShowUnblock;
 

@@ -4,7 +4,7 @@ namespace Tidelink.Game;
 public sealed class Home_Panel_Exchange : WalletPanel
 {
     public const int minValueFrom = 5, minValueTo = 4;
-    const float ButtonWidth = 248, TypingSeconds = 2;
+    const float ButtonWidth = 258, TypingSeconds = 2;
 
     static readonly int[] Amounts = [1, 10];
     static readonly Phrase Heading = new("Exchange", "Trao đổi", "交換");

@@ -33,6 +33,6 @@ public sealed class TradeButton : SlabButton
     static SceneObject Show(Goods goods)
     {
         string amount = $"{goods.Amount}";
-        return Flow.Row(2, new Picture(goods.Icon, 42), Skin.Caption(amount, 26, 8 + 18 * amount.Length));
+        return Flow.Row(-2, new Picture(goods.Icon, 42), Skin.Caption(amount, 26, 8 + 18 * amount.Length));
     }
 }
