@@ -27,8 +27,7 @@ sealed class WindowBench : IDisposable
         Console.WriteLine("|---|--:|--:|--:|--:|--:|");
         foreach (string scene in only.Length > 0 ? only : Catalogue.Scenes.Keys)
             MeasureScene(scene);
-        if (only.Length == 0)
-            MeasureMemory();
+        MeasureMemory();
     }
 
     public void Dispose()

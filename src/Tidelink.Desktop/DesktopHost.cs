@@ -102,7 +102,10 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
     public void RunFrame(float seconds)
     {
         PumpEvents();
+        var scene = Stage.Scene;
         Stage.Step(seconds);
+        if (scene != Stage.Scene)
+            Window.ReleaseUnusedTextures();
         speakers.Update();
         if (Window.IsMinimised)
             return;

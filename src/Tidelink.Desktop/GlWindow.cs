@@ -78,6 +78,9 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_DestroySurface(pixels);
     }
 
+    /// <summary>Skia would keep the last scene's textures for reuse until its budget is full.</summary>
+    public void ReleaseUnusedTextures() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Present()
     {
         skia.Flush();

@@ -18,10 +18,7 @@ public sealed class Sprite
         get
         {
             if (!isDecoded && Resources.Locate(Path, ".webp") is { } file)
-            {
-                using var encoded = SKImage.FromEncodedData(file);
-                image = encoded?.ToRasterImage(ensurePixelData: true);
-            }
+                image = Decode(file);
             isDecoded = true;
             return image;
         }
@@ -33,5 +30,13 @@ public sealed class Sprite
     {
         image?.Dispose();
         (image, isDecoded) = (null, false);
+    }
+
+    // Straight into pixels that the image then owns; a lazily decoded image would leave a copy in Skia's cache.
+    static SKImage? Decode(string file)
+    {
+        using var bitmap = SKBitmap.Decode(file);
+        bitmap?.SetImmutable();
+        return bitmap == null ? null : SKImage.FromBitmap(bitmap);
     }
 }

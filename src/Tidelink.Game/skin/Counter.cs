@@ -6,7 +6,7 @@ public class Counter : SceneObject
     public Counter(Sprite icon, float width = 130, float height = 48)
     {
         Size = new(width, height);
-        Add(new Box(Palette.Pill, width - height / 2, height * 0.76f, height).At(height / 4, 0));
+        Add(Skin.Pill(width - height / 2, height * 0.76f).At(height / 4, 0));
         Icon = Add(new Picture(icon, height).At((height - width) / 2, 0));
         Label = Add(new Label("0", height * 0.47f, width - height - 14).At(height / 2 - 3, 0));
     }

@@ -12,7 +12,7 @@ public class ProgressBar : SceneObject
     {
         Size = new(width, icon == null ? height : IconSize);
         indent = icon == null ? 0 : IconSize / 2;
-        track = Add(new Box(Palette.Pill, width, height, height).At(indent / 2, 0));
+        track = Add(Skin.Pill(width, height).At(indent / 2, 0));
         Bar = track.Add(new Slab(Palette.Green, width, height - 2 * Rim, height));
         Icon = Add(new Picture(icon, IconSize).Anchored(Anchor.Left, indent, 2));
     }

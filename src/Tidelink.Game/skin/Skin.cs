@@ -83,8 +83,11 @@ public static class Skin
     public static Box Plate(Rect cells)
     {
         var area = cells.Grown(0.16f);
-        return new Box(Palette.Plate, area.Size.X, area.Size.Y, 0.34f).At(area.Center).Ordered(-20);
+        return Rimmed(new Box(Palette.Plate, area.Size.X, area.Size.Y, 0.34f), 0.035f).At(area.Center).Ordered(-20);
     }
+
+    /// <summary>The dark ground of a count or a bar.</summary>
+    public static Box Pill(float width, float height) => Rimmed(new Box(Palette.Pill, width, height, height), 1.5f);
 
     /// <summary>A tile as the board shows it, for panels and previews.</summary>
     public static Picture Tile(Sprite? picture, float size) =>
@@ -96,4 +99,8 @@ public static class Skin
         decoration.MoveYTo(decoration.Position.Y + height, seconds).Eased(Ease.Pulse).Looped().InRealTime();
         return decoration;
     }
+
+    // Dark and translucent, a ground would vanish against a night sky.
+    static Box Rimmed(Box ground, float width) =>
+        ground.With(new Box(Color.White.WithAlpha(0.3f), 0, 0, ground.Radius) { Border = width }.Stretched());
 }

@@ -116,7 +116,7 @@ public sealed partial class PanelParent
         counter.Icon.ShakeScale(0.2f, 1);
     }
 
-    bool has(Hud part) => hud.HasFlag(part);
+    public bool has(Hud part) => hud.HasFlag(part);
 
     SceneObject? shownFor(Hud part, SceneObject item) => has(part) ? item : null;
 

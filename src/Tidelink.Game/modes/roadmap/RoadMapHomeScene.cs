@@ -4,8 +4,7 @@ static class RoadMapHomeScene
 {
     public static void Build(Scene scene)
     {
-        var sceneScript = SceneFrame.Build(scene, background: Scenery.Seaside);
-        scene.Backdrop.Add(new Picture(Icons.Named("RoadMapSea/sea"), 0) { Fit = PictureFit.Cover }.Stretched());
+        var sceneScript = SceneFrame.Build(scene, background: Icons.Named("RoadMapSea/sea"));
         var chart = new SeaChart(sceneScript.OpenRoadMapGame);
         var list = Skin.List(chart, scene.Canvas.Size.X, Scene.CanvasHeight, isHorizontal: true, isOnPanel: false);
         var manager = scene.Canvas.Add(new RoadMap_Home_Manager(list));
