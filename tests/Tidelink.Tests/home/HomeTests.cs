@@ -201,9 +201,8 @@ public class HomeTests
     }
 
     [Theory]
-    [InlineData("Classic")]
-    [InlineData("Road Map")]
-    [InlineData("Puzzle/Themed Puzzles")]
+    [InlineData("Relax")]
+    [InlineData("Mini-games/Hexa Food")]
     [InlineData("Exit/Keep playing")]
     [InlineData("Legend/Legend/Pause/Home")]
     public void TheSecondHalfOfADoubleClickDoesNotPressWhatTheFirstHasBroughtUp(string presses)
