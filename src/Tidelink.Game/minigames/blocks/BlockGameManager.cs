@@ -3,8 +3,6 @@ namespace Tidelink.Game;
 /// <summary>What the two block games share: animals on coloured blocks, points for full lines, and a best score.</summary>
 public abstract class BlockGameManager : ConnectParent
 {
-    public static readonly Color colorEmptyCell = Color.White.WithAlpha(0.13f);
-
     const int lengthSpriteAnimal = 25;
 
     static readonly AudioClip[] arrAudioClearLine = AudioStatic.clips("clearLine", 4);
@@ -13,8 +11,6 @@ public abstract class BlockGameManager : ConnectParent
 
     /// <summary>The game's field of the mini-games record.</summary>
     protected abstract ref int bestScore { get; }
-
-    public static Box Cell(Color color) => new Box(color, 0.92f, 0.92f, 0.18f).Ordered(-10);
 
     public override void quitGame()
     {
