@@ -11,14 +11,15 @@ public sealed class CardStrip : SceneObject
     public CardStrip(Flow content, float width, float height)
     {
         Size = new(width, height);
-        List = Add(Skin.List(content, width, height, isHorizontal: true, isOnPanel: false));
+        List = Add(new ScrollView(content, width, height, isHorizontal: true, barColor: Color.White));
         (left, right) = (AddArrow(-1), AddArrow(1));
     }
 
     public ScrollView List { get; }
 
     /// <summary>Fills column by column, so that the first cards are the ones in view.</summary>
-    public static Flow TwoRows(params IEnumerable<SceneObject> cards) => Flow.Row(Gap, cards.Chunk(2).Select(pair => Flow.Column(Gap, pair)));
+    public static Flow TwoRows(params IEnumerable<SceneObject> cards) =>
+        Flow.Row(Gap, cards.Chunk(2).Select(pair => Flow.Column(Gap, pair)));
 
     protected override void Arrange() => (left.Visible, right.Visible) = (List.Offset > Gap, List.Offset < List.MaxOffset - Gap);
 

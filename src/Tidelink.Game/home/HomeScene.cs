@@ -14,7 +14,7 @@ static class HomeScene
         var home = scene.Canvas.Add(new PanelHandleScript(router));
         var wallet = new DataItemsScript();
         var picker = home.Add(new Home_Setting_Choice_Images());
-        var miniGames = home.Add(new Home_Panel_MiniGames(router));
+        var miniGames = home.Add(new Home_Panel_MiniGames(router, home));
         float width = scene.Canvas.Size.X;
 
         var cards = new CardStrip(Cards(home, router, picker), width, CardsHeight).At(0, 22);

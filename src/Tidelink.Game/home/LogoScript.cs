@@ -10,7 +10,7 @@ public sealed class LogoScript : SceneObject
     {
         Size = new(Width, Skin.TopBarHeight);
         objectDefault = Add(Wordmark(58));
-        objectVietNam = Add(Flow.Column(-8, Wordmark(46), Skin.Caption("Nối hình bên biển", 21, Width)).Hidden());
+        objectVietNam = Add(Flow.Column(-3, Wordmark(46), Skin.Caption("Nối hình bên bờ biển", 21, Width)).Hidden());
     }
 
     protected override void OnStart()

@@ -7,26 +7,26 @@ public sealed class PanelHandleScript : SceneObject
 
     /// <summary>The menu itself, which an intro panel replaces.</summary>
     public readonly SceneObject panelTop;
-    public readonly HomePanel panelTutorialShadow, panelTutorialButterfly, panelTutorialUnblock, panelTutorialClassic;
+    public readonly FirstPlayPanel panelTutorialShadow, panelTutorialButterfly, panelTutorialUnblock;
+    public readonly HomePanel panelTutorialClassic;
     public ScrollView objectScrollPlayButton = null!, objectScrollBottom = null!, objectScrollMiniGames = null!;
-
-    readonly SceneScript sceneScript;
 
     public PanelHandleScript(SceneScript sceneScript)
     {
-        (this.sceneScript, Stretches) = (sceneScript, true);
+        Stretches = true;
         GameStatic.isPause = false;
         GameStatic.modeGame = 0;
         panelTop = Add(new SceneObject().Stretched());
-        panelTutorialShadow = Add(new Panel_Tutorial_Shadow(clickbuttonTutorialShadow));
-        panelTutorialButterfly = Add(new Panel_Tutorial_Butterfly(clickbuttonTutorialButterfly));
-        panelTutorialUnblock = Add(new Panel_Tutorial_Unblock(clickbuttonTutorialUnblock));
+        panelTutorialShadow = Add(new Panel_Tutorial_Shadow(sceneScript.OpenGameShadow));
+        panelTutorialButterfly = Add(new Panel_Tutorial_Butterfly(sceneScript.OpenGameButterfly));
+        panelTutorialUnblock = Add(new Panel_Tutorial_Unblock(sceneScript.OpenUblockHome));
         panelTutorialClassic = Add(new Panel_Tutorial_Classic(sceneScript.OpenRandomGame));
     }
 
     static IReadOnlyList<Sprite> arrSpriteBackgroundUnit => GameStatic.tileColors;
 
-    public static void setSpriteBackgroundUnit() => GameStatic.spriteBackgroundUnit = arrSpriteBackgroundUnit[GameStatic.settingSpec.iColor];
+    public static void setSpriteBackgroundUnit() =>
+        GameStatic.spriteBackgroundUnit = arrSpriteBackgroundUnit[GameStatic.settingSpec.iColor];
 
     public void saveScroll()
     {
@@ -35,14 +35,9 @@ public sealed class PanelHandleScript : SceneObject
         positionScrollMiniGames = objectScrollMiniGames.ContentOffset;
     }
 
-    public void clickbuttonTutorialShadow() =>
-        passGate(GameStatic.tutorialSpec.hadShowZuriShadow, sceneScript.OpenGameShadow, panelTutorialShadow);
-
-    public void clickbuttonTutorialButterfly() =>
-        passGate(GameStatic.tutorialSpec.hadShowButterfly, sceneScript.OpenGameButterfly, panelTutorialButterfly);
-
-    public void clickbuttonTutorialUnblock() =>
-        passGate(GameStatic.tutorialSpec.hadShowUnblock, sceneScript.OpenUblockHome, panelTutorialUnblock);
+    public void clickbuttonTutorialShadow() => panelTutorialShadow.ExplainOrPlay(panelTop);
+    public void clickbuttonTutorialButterfly() => panelTutorialButterfly.ExplainOrPlay(panelTop);
+    public void clickbuttonTutorialUnblock() => panelTutorialUnblock.ExplainOrPlay(panelTop);
 
     protected override void OnStart()
     {
@@ -68,18 +63,5 @@ public sealed class PanelHandleScript : SceneObject
         GameStatic.tutorialSpec.hadSetLanguageDefault = true;
         GameStatic.saveDataTutorial();
         Localization.Current = Stage.Host.SystemLanguage;
-    }
-
-    void passGate(bool hasSeenIntro, Action openMode, HomePanel intro)
-    {
-        if (hasSeenIntro)
-        {
-            sceneScript.pauseMusic();
-            openMode();
-        }
-        else
-        {
-            intro.OpenInPlaceOf(panelTop);
-        }
     }
 }

@@ -26,6 +26,13 @@ public class SlabButton : Button
         return this;
     }
 
+    protected override void OnRelease(Vector2 pixel)
+    {
+        if (IsHeld && !DoubleClick.Admits(this, pixel))
+            OnPressCancelled();
+        base.OnRelease(pixel);
+    }
+
     protected override void OnUpdate()
     {
         float height = !IsInteractable ? 0 : IsHeld ? Sink : IsHovered ? Lift : 0;

@@ -14,4 +14,10 @@ public static class Texts
     public static readonly Phrase TryAgain = new("Try again", "Chơi lại", "もう一度");
     public static readonly Phrase Score = new("Score", "Điểm", "スコア");
     public static readonly Phrase Best = new("Best", "Kỷ lục", "ベスト");
+
+    // The names that stand both on a mode's card and over its list of levels.
+    public static readonly Phrase ThemedPuzzles = new("Themed Puzzles", "Giải đố theo chủ đề", "テーマパズル");
+    public static readonly Phrase RoadMap = new("Road Map", "Hành trình", "ロードマップ");
+    public static readonly Phrase Unblock = new("Unblock", "Mở lối", "アンブロック");
+    public static readonly Phrase CollectAnimals = new("Collect Animals", "Sưu tầm thú", "どうぶつあつめ");
 }

@@ -6,12 +6,15 @@ public class HomeTests
     static readonly (string Presses, string Scene, int? Variant)[] Ways =
     [
         ("Classic/Random", "Game", null),
-        ("Puzzle/Themed", "PuzzleHome", null), ("Puzzle/Advanced", "PuzzleHard", null), ("Puzzle/Travel", "PuzzleTravel", null),
+        ("Puzzle/Themed Puzzles", "PuzzleHome", null), ("Puzzle/Themed Puzzles/Fruit", "PuzzleGame", null),
+        ("Puzzle/Advanced Puzzles", "PuzzleHard", null), ("Puzzle/Travel Puzzles", "PuzzleTravel", null),
         ("Legend/Legend", "Legend", 0), ("Legend/Super Legend", "Legend", 1), ("Legend/Master", "Legend", 2),
         ("Relax/Shapes", "RelaxGame", 0), ("Relax/Drift", "RelaxGame", 1), ("Relax/Holiday", "RelaxGame", 2),
-        ("Shadow/Play", "Shadow", 0), ("Shadow", "Shadow", 0), ("Butterfly/Play", "Shadow", 1), ("Butterfly", "Shadow", 1),
-        ("Unblock/Play", "UnblockHome", null), ("Unblock", "UnblockHome", null),
-        ("Road Map", "RoadMapHome", null), ("Nonstop", "Nonstop", null), ("Collect Animals", "CollectAnimalsHome", null),
+        ("Zuri and Shadow/Play", "Shadow", 0), ("Zuri and Shadow", "Shadow", 0),
+        ("Butterfly/Play", "Shadow", 1), ("Butterfly", "Shadow", 1),
+        ("Unblock/Play", "UnblockHome", null), ("Unblock", "UnblockHome", null), ("Unblock/1", "UnblockGame", null),
+        ("Road Map", "RoadMapHome", null), ("Road Map/Japan", "RoadMapGame", null), ("Nonstop/OK", "Nonstop", null),
+        ("Collect Animals", "CollectAnimalsHome", null), ("Collect Animals/1", "CollectAnimalsGame", null),
         ("Endless", "Endless", null), ("Endless 2", "Endless2", null), ("Road Game", "ZumaGame", null),
         ("Mini-games/Line 98/Play", "Line98", null), ("Mini-games/Line 98", "Line98", null),
         ("Mini-games/Merge Numbers/Play", "MergeNumber", null), ("Mini-games/Merge Numbers", "MergeNumber", null),
@@ -23,13 +26,13 @@ public class HomeTests
 
     static readonly string[] Panels =
     [
-        "Classic", "Classic/How to play", "Puzzle", "Legend", "Relax", "Shadow", "Butterfly", "Unblock",
+        "Classic", "Classic/How to play", "Puzzle", "Legend", "Relax", "Zuri and Shadow", "Butterfly", "Unblock",
         "Mini-games", "Mini-games/Line 98", "Mini-games/Merge Numbers", "Mini-games/Hexa Food",
         "Pictures", "Scores", "Exchange", "Supplies", "Gift", "Profile", "Settings", "Exit",
     ];
 
     [Fact]
-    public void EveryCardOpensItsModeAndAnIntroComesOnlyTheFirstTime()
+    public void EverySceneIsReachedAndLeftByButtonsAndAnIntroComesOnlyTheFirstTime()
     {
         using var game = HomeWalk.Start();
         foreach (var (presses, scene, variant) in Ways)
@@ -38,13 +41,24 @@ public class HomeTests
             game.Walk(presses.Split('/'));
             Assert.Equal((presses, scene), (presses, game.SceneName));
             Assert.True(variant == null || variant == GameStatic.indexGameTypeSelected, $"{presses} opens the wrong variant.");
-            game.Restart();
+            game.WalkHome();
         }
+
+        // Every operation of the router is tried, so a scene that is added without a way to it fails here.
+        var routed = new HashSet<string>();
+        foreach (var open in typeof(SceneScript).GetMethods().Where(method => method.Name.StartsWith("Open")))
+        {
+            open.Invoke(game.The<SceneScript>(), new object?[open.GetParameters().Length]);
+            game.Wait(TestGame.Frame);
+            routed.Add(game.SceneName);
+        }
+        Assert.Equal(["EventHome", "Home"], routed.Except(Ways.Select(way => way.Scene)).Order());
     }
 
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(2200, 1000)]
+    [InlineData(1024, 768)]
     public void EveryPanelIsReadableInEveryLanguage(int width, int height)
     {
         foreach (var language in Enum.GetValues<Language>())
@@ -115,7 +129,7 @@ public class HomeTests
         game.Restart();
         Assert.Equal((Language.Japanese, 4, 2), (Localization.Current, GameStatic.settingSpec.getCopies(), GameStatic.settingSpec.iColor));
         Assert.Equal(GameStatic.themes[0][3], game.The<LoadAvatarScript>().Sprite);
-        Assert.Contains("Nối hình bên biển", game.Texts);
+        Assert.Contains("Nối hình bên bờ biển", game.Texts);
         game.Walk("Settings");
         Assert.All(["Hard", "mint", "日本語"], name => Assert.True(((Toggle)game.Button(name)).IsOn));
     }
@@ -186,14 +200,22 @@ public class HomeTests
         AssertShows("Legend", "Open countries: 4/33");
     }
 
-    [Fact]
-    public void ADoubleClickOnACardDoesNotPressWhatPopsUpUnderIt()
+    [Theory]
+    [InlineData("Relax")]
+    [InlineData("Mini-games/Hexa Food")]
+    [InlineData("Exit/Keep playing")]
+    [InlineData("Legend/Legend/Pause/Home")]
+    public void TheSecondHalfOfADoubleClickDoesNotPressWhatTheFirstHasBroughtUp(string presses)
     {
         using var game = HomeWalk.Start();
-        game.Press("Classic");
+        string[] buttons = presses.Split('/');
+        game.Walk(buttons[..^1]);
+        var spot = game.Button(buttons[^1]).WindowBounds.Center;
+        game.Click(spot);
         game.Wait(0.2f);
-        game.Press("Fruit");
-        Assert.IsType<Home_PanelClassic_Script>(game.The<Dialog>());
+        var afterTheFirst = (game.SceneName, game.Shown<Dialog>().SingleOrDefault());
+        game.Click(spot);
+        Assert.Equal(afterTheFirst, (game.SceneName, game.Shown<Dialog>().SingleOrDefault()));
     }
 
     [Fact]

@@ -14,6 +14,19 @@ static class HomeWalk
             }
             game.Wait(0.4f);
         }
+
+        /// <summary>Leaves a game through its pause panel, and a list through its header, until the home is reached.</summary>
+        public void WalkHome()
+        {
+            bool CanPress(string name) => game.Shown<Button>().Any(button => button.Name == name && game.IsUnderPointer(button));
+
+            for (int scenes = 0; game.SceneName != "Home"; scenes++)
+            {
+                Assert.True(scenes < 2, $"{game.SceneName} does not lead home.");
+                game.WaitUntil(() => CanPress("Home") || CanPress("Pause"));
+                game.Walk(CanPress("Home") ? ["Home"] : ["Pause", "Home"]);
+            }
+        }
     }
 
     /// <summary>A home whose first-start tutorial has been closed.</summary>

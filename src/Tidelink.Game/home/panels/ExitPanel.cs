@@ -3,7 +3,7 @@ namespace Tidelink.Game;
 public sealed class ExitPanel : HomePanel
 {
     static readonly Phrase Heading = new("Leaving already?", "Bạn muốn thoát?", "もうおしまい？");
-    static readonly Phrase Note = new("Your progress is saved.", "Tiến trình của bạn đã được lưu.", "きろくは保存されています。");
+    static readonly Phrase Note = new("Your progress is saved.", "Tiến trình của bạn đã được lưu.", "記録は保存されているよ。");
     static readonly Phrase Quit = new("Quit", "Thoát", "終了する"), Stay = new("Keep playing", "Chơi tiếp", "まだあそぶ");
 
     public ExitPanel(SceneScript sceneScript) : base(Heading, Modes.Icon("goodbye")) =>

@@ -8,7 +8,6 @@ public abstract class HomePanel : Dialog
     protected HomePanel(Phrase title, Sprite? crest = null) : base(title, crest)
     {
         AddCloseButton(BringBackReplaced);
-        Add(new DoubleClickGuard());
         Close();
     }
 

@@ -4,15 +4,14 @@ public sealed class Home_Panel_MiniGames : HomePanel
 {
     static readonly Phrase Heading = new("Mini-games", "Trò chơi nhỏ", "ミニゲーム");
 
-    readonly SceneScript sceneScript;
-    readonly Dialog panelTutorial_Line98, panelTutorial_MergeNumber, panelFood;
+    readonly FirstPlayPanel panelTutorial_Line98, panelTutorial_MergeNumber;
 
-    public Home_Panel_MiniGames(SceneScript sceneScript) : base(Heading)
+    /// <param name="home">Holds the games' own panels, each of which replaces this one while it shows.</param>
+    public Home_Panel_MiniGames(SceneScript sceneScript, SceneObject home) : base(Heading)
     {
-        this.sceneScript = sceneScript;
-        panelTutorial_Line98 = addSidePanel(new Line98.Panel_Tutorial_Line98(sceneScript));
-        panelTutorial_MergeNumber = addSidePanel(new MergeNumber.Panel_Tutorial_MergeNumber(sceneScript));
-        panelFood = addSidePanel(new Home.PanelFood(sceneScript));
+        panelTutorial_Line98 = home.Add(new Panel_Tutorial_Line98(sceneScript.OpenMiniGames_Line98));
+        panelTutorial_MergeNumber = home.Add(new Panel_Tutorial_MergeNumber(sceneScript.OpenMiniGames_MergeNumber));
+        var panelFood = home.Add(new Home.PanelFood(sceneScript));
 
         var (data, blocks) = (GameStatic.dataSpec, GameStatic.miniGamesSpec);
         var textBestScore_Line98 = ModeCard.BestScore(data.bestScoreLine98);
@@ -26,7 +25,7 @@ public sealed class Home_Panel_MiniGames : HomePanel
             new ModeCard(Modes.Line98, textBestScore_Line98).Does(clickButtonPlay_Line98),
             new ModeCard(Modes.MergeNumber, textBestScore_MergeNumber).Does(clickbuttonTutorialMergeNumber),
             new ModeCard(Modes.TileMatch, textBestScore_TileMatch3).Does(sceneScript.OpenMiniGames_TileMatch),
-            new ModeCard(Modes.Hexa, textLevel_TypeOfFood).Does(Close, panelFood.Open),
+            new ModeCard(Modes.Hexa, textLevel_TypeOfFood).Does(() => panelFood.OpenInPlaceOf(this)),
             new ModeCard(Modes.BlockPuzzle, textBestScore_BlockPuzzle).Does(sceneScript.OpenMiniGames_BlockPuzzle),
             new ModeCard(Modes.DropBlock, textBestScore_DropBlock).Does(sceneScript.OpenMiniGames_DropBlock),
             .. Modes.Match3.Select((mode, variant) =>
@@ -44,28 +43,7 @@ public sealed class Home_Panel_MiniGames : HomePanel
 
     public ScrollView List { get; }
 
-    public void clickButtonPlay_Line98() =>
-        passGate(GameStatic.tutorialSpec.hadShowLine98, sceneScript.OpenMiniGames_Line98, panelTutorial_Line98);
+    public void clickButtonPlay_Line98() => panelTutorial_Line98.ExplainOrPlay(this);
 
-    public void clickbuttonTutorialMergeNumber() =>
-        passGate(GameStatic.tutorialSpec.hadShowMergeNumber, sceneScript.OpenMiniGames_MergeNumber, panelTutorial_MergeNumber);
-
-    /// <summary>A game's own panel stands beside this one, which is hidden while it shows.</summary>
-    Dialog addSidePanel(Dialog panel)
-    {
-        panel.AddCloseButton(Open);
-        return Stage.Scene.Canvas.Add(panel.With(new DoubleClickGuard()).Hidden());
-    }
-
-    void passGate(bool hasSeenTutorial, Action openGame, Dialog tutorial)
-    {
-        if (hasSeenTutorial)
-        {
-            sceneScript.pauseMusic();
-            openGame();
-            return;
-        }
-        Close();
-        tutorial.Open();
-    }
+    public void clickbuttonTutorialMergeNumber() => panelTutorial_MergeNumber.ExplainOrPlay(this);
 }

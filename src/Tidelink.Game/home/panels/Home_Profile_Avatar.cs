@@ -28,6 +28,8 @@ public sealed class Home_Profile_Avatar : Flow
 
     protected override void OnStart() => togglesAvatar[GameStatic.avatarSpec.indexAvatar].IsOn = true;
 
+    protected override void OnShown() => AudioStatic.audioStatic.playAudioClickLow();
+
     static Sprite avatarAt(int index) => GameStatic.themes[0][(FirstAnimal + index) % AvatarSpec.lengthAvatar];
 }
 

@@ -4,7 +4,7 @@ public sealed class Home_Score : HomePanel
 {
     const float TextWidth = 250;
 
-    static readonly Phrase Heading = new("Scores", "Thành tích", "きろく");
+    static readonly Phrase Heading = new("Scores", "Thành tích", "記録");
 
     readonly Label textClassic = Value(), textPuzzle = Value(), textRelax = Value(), textUnblock = Value();
     readonly Label textEndless = Value(), textZumbla = Value(), textAroundTheWorld = Value();

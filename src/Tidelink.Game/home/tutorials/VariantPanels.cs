@@ -21,10 +21,12 @@ public sealed class Panel_Tutorial_Legend : VariantPanel
         "Dọn sạch bàn chơi trong 100 giây, không có gợi ý và không được xáo trộn.",
         "ヒントもシャッフルもなし。\n100秒で全部のタイルを消そう。");
 
-    static readonly Phrase Still = new("The tiles stay where they are", "Các ô đứng yên tại chỗ", "タイルは動かない");
-    static readonly Phrase Moving = new("The board moves after every pair", "Bàn chơi dịch chuyển sau mỗi cặp", "消すたびに\nタイルが動く");
-    static readonly Phrase Abroad = new("Play in a country you have opened", "Chơi ở một quốc gia bạn đã mở", "ロードマップで\n開いた国であそぶ");
-    static readonly Phrase Countries = new("Open countries: {p0}", "Quốc gia đã mở: {p0}", "開いた国: {p0}");
+    static readonly Phrase Still = new("The tiles stay\nwhere they are", "Các ô đứng yên tại chỗ", "タイルは動かない");
+    static readonly Phrase Moving =
+        new("The board moves\nafter every pair", "Bàn chơi dịch chuyển\nsau mỗi cặp", "消すたびに\nタイルが動く");
+    static readonly Phrase Abroad =
+        new("Play in a country\nyou have opened", "Chơi ở một quốc gia\nbạn đã mở khóa", "ロードマップで\n解放した国であそぶ");
+    static readonly Phrase Countries = new("Open countries: {p0}", "Quốc gia đã mở: {p0}", "解放した国: {p0}");
 
     public Panel_Tutorial_Legend(SceneScript sceneScript) : base(Modes.Legend, Rule, Draw())
     {
@@ -42,13 +44,16 @@ public sealed class Panel_Tutorial_Legend : VariantPanel
 public sealed class Panel_Tutorial_Puzzle : VariantPanel
 {
     static readonly Phrase Rule = new(
-        "Find a way round the walls, keep up with boards that move, and clear every tile in time.",
+        "Find a way round the walls, keep up with boards that move, and beat the clock.",
         "Tìm đường vòng qua các bức tường, theo kịp bàn chơi chuyển động và dọn hết các ô trước khi hết giờ.",
-        "かべをよけて、動くタイルを追いかけて、\n時間内に全部消そう。");
+        "壁をよけて、動くタイルを追いかけて、\n時間内に全部消そう。");
 
-    static readonly Phrase Designed = new("Boards with walls, gaps and clocks", "Bàn chơi có tường, ô trống và đồng hồ", "かべや時計のある\nステージ");
-    static readonly Phrase Moving = new("Each level moves in its own way", "Mỗi màn dịch chuyển theo một kiểu", "レベルごとに\n動き方が変わる");
-    static readonly Phrase Rounds = new("Country after country, until you lose", "Qua từng quốc gia cho đến khi thua", "負けるまで\n国から国へ");
+    static readonly Phrase Designed =
+        new("Boards with walls,\ngaps and clocks", "Bàn chơi có tường,\nô trống và đồng hồ", "壁や時計のある\nステージ");
+    static readonly Phrase Moving =
+        new("Each level moves\nin its own way", "Mỗi màn dịch chuyển\ntheo một kiểu", "レベルごとに\n動き方が変わる");
+    static readonly Phrase Rounds =
+        new("Country after country,\nuntil you lose", "Qua từng quốc gia\ncho đến khi thua", "負けるまで\n国から国へ");
     static readonly Phrase Solved = new("Solved: {count}", "Đã giải: {count}", "クリア: {count}");
 
     public Panel_Tutorial_Puzzle(SceneScript sceneScript)
@@ -75,9 +80,9 @@ public sealed class Panel_Tutorial_Relax : VariantPanel
 
     static readonly Phrase[] Blurbs =
     [
-        new("Shaped boards that stay still", "Bàn chơi nhiều hình dáng, đứng yên", "いろいろな形の\n動かないステージ"),
-        new("The tiles slide after every pair", "Các ô trượt đi sau mỗi cặp", "消すたびに\nタイルがすべる"),
-        new("Pictures from around the world", "Hình ảnh từ khắp thế giới", "世界の国の\n絵であそぶ"),
+        new("Shaped boards\nthat stay still", "Bàn chơi đủ hình dáng,\ncác ô đứng yên", "いろいろな形の\n動かないステージ"),
+        new("The tiles slide\nafter every pair", "Các ô trượt đi\nsau mỗi cặp", "消すたびに\nタイルがすべる"),
+        new("Pictures from\naround the world", "Hình ảnh từ\nkhắp thế giới", "世界の国の\n絵であそぶ"),
     ];
 
     public Panel_Tutorial_Relax(SceneScript sceneScript) : base(Modes.Relax, Rule, Draw())

@@ -9,18 +9,19 @@ public sealed class ChangeItemSupportScript : WalletPanel
     static readonly Phrase Heading = new("Supplies", "Tiếp tế", "アイテム");
 
     static readonly Phrase Offer = new(
-        "Turn spare hearts into hints and shuffles.", "Đổi tim dư lấy gợi ý và lượt xáo trộn.", "ハートをヒントとシャッフルにかえよう。");
+        "Turn spare hearts into hints and shuffles.", "Đổi tim dư lấy gợi ý và lượt xáo trộn.", "ハートをヒントとシャッフルに交換しよう。");
+
+    readonly Label textChangeHeart = Price(amountHeartNeed);
+    readonly Label textChangeHint = Price(amountSearchNeed), textChangeRefresh = Price(amountrefreshNeed);
 
     public ChangeItemSupportScript(DataItemsScript dataItems) : base(Heading, dataItems)
     {
-        static Label Price(int amount) => Skin.Text($"x{amount}", 26, 78);
-        var (textChangeHeart, textChangeHint, textChangeRefresh) = (Price(amountHeartNeed), Price(amountSearchNeed), Price(amountrefreshNeed));
         Body.Gap = new(14);
         Body.With(
             Skin.Paragraph(Offer, 520, 32),
             Flow.Row(14,
                 Skin.Token(Icons.Heart, textChangeHeart),
-                new Picture(Icons.Arrow, 36) { Tint = Palette.Ink },
+                Skin.Heading("→", 40, 48),
                 Skin.Token(Icons.Hint, textChangeHint),
                 Skin.Token(Icons.Shuffle, textChangeRefresh)));
         Body.With(Times.Select(times => new TradeButton(420,
@@ -42,6 +43,8 @@ public sealed class ChangeItemSupportScript : WalletPanel
         GameStatic.saveData();
         dataItems.updateGUI();
     }
+
+    static Label Price(int amount) => Skin.Text($"x{amount}", 26, 78);
 
     static bool canPay(int times) => GameStatic.dataSpec.heart >= times * amountHeartNeed;
 }

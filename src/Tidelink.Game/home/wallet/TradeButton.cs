@@ -12,7 +12,8 @@ public sealed class TradeButton : SlabButton
     public TradeButton(float width, IEnumerable<Goods> paid, IEnumerable<Goods> got, Func<bool> canPay) : base(Palette.Green, width, 66)
     {
         this.canPay = canPay;
-        Showing(Flow.Row(6, [.. paid.Select(Show), new Picture(Icons.Arrow, 20), .. got.Select(Show)]));
+        // Between two numbers a chevron would read as "greater than".
+        Showing(Flow.Row(10, [.. paid.Select(Show), Skin.Heading("→", 28, 32), .. got.Select(Show)]));
     }
 
     protected override void Arrange()
@@ -25,13 +26,13 @@ public sealed class TradeButton : SlabButton
     {
         if (Clock.RealNow < readyAt)
             return;
-        readyAt = Clock.RealNow + DoubleClickGuard.Seconds;
+        readyAt = Clock.RealNow + DoubleClick.Seconds;
         base.OnClick();
     }
 
     static SceneObject Show(Goods goods)
     {
         string amount = $"{goods.Amount}";
-        return Flow.Row(2, new Picture(goods.Icon, 42), Skin.Caption(amount, 26, 8 + 18 * amount.Length));
+        return Flow.Row(-2, new Picture(goods.Icon, 42), Skin.Caption(amount, 26, 8 + 18 * amount.Length));
     }
 }

@@ -13,7 +13,7 @@ static class BlockPuzzleScene
     static readonly Phrase Rule = new(
         "Drag pieces onto the grid to fill rows and columns.",
         "Kéo khối vào bàn để lấp đầy hàng và cột.",
-        "ピースをドラッグして、たてか横の1列をそろえよう。");
+        "ピースをドラッグして、縦か横の1列をそろえよう。");
 
     static readonly Phrase NoRoom = new("No room left!", "Hết chỗ rồi!", "もう置けない！");
 

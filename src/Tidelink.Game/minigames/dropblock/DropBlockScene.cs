@@ -10,7 +10,7 @@ static class DropBlockScene
     static readonly Phrase Rule = new(
         "Slide a block sideways to fill a row. Stay below the red row!",
         "Trượt khối sang ngang để lấp đầy hàng. Đừng chạm hàng đỏ!",
-        "ブロックを横に動かして列をそろえよう。赤い列にとどくと負け！");
+        "ブロックを横に動かして段をそろえよう。赤い段に届くと負け！");
 
     static Rect BoardArea => Rect.Spanning(FirstCell, PositionOf(new(Rows - 1, Columns - 1))).Grown(0.5f);
 

@@ -2,7 +2,7 @@ namespace Tidelink.Game.MergeNumber;
 
 static class MergeNumberScene
 {
-    static readonly Phrase Next = new("Next", "Thêm số", "つぎ");
+    static readonly Phrase Next = new("Next", "Thêm số", "追加");
 
     static readonly Phrase Rule = new(
         "Merge equal numbers along a free way. Only a 10 refills the time!",

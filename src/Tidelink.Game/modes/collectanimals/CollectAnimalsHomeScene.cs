@@ -5,7 +5,6 @@ static class CollectAnimalsHomeScene
     const int ButtonsPerRow = 5;
     const float ArrowsFromCentre = 570;
 
-    static readonly Phrase Title = new("Collect Animals", "Sưu tầm thú", "どうぶつあつめ");
     static readonly Sprite ForestGlade = Resources.LoadSprite("Background/8");
 
     public static void Build(Scene scene)
@@ -15,7 +14,7 @@ static class CollectAnimalsHomeScene
         var levels = Flow.Grid(ButtonsPerRow, 26, manager.arrButtonLevels).With(new Box(Palette.Plate, 0, 0, 44).Stretched().Ordered(-2));
         levels.Padding = new(32);
         scene.Canvas.With(
-            Skin.ScreenHeader(Title, sceneScript.OpenHome),
+            Skin.ScreenHeader(Texts.CollectAnimals, sceneScript.OpenHome),
             manager.With(
                 levels,
                 manager.buttonLeft.At(-ArrowsFromCentre, 0),

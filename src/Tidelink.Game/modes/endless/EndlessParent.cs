@@ -13,8 +13,8 @@ public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable)
 
     static readonly Phrase Rule = new(
         "When the bar runs out, the tiles drift on. Keep them off the red, or they hit the wall!",
-        "Hết thanh giờ, các ô sẽ trôi tiếp. Đừng để ô nằm ở vùng đỏ kẻo đâm vào tường!",
-        "バーがなくなるとタイルが流れるよ。赤いマスに残すと、かべにぶつかっちゃう！");
+        "Khi thanh thời gian cạn, các ô sẽ trôi. Đừng để ô nằm ở vùng đỏ kẻo đâm vào tường!",
+        "バーがなくなるとタイルが流れるよ。赤いマスに残すと、壁にぶつかっちゃう！");
 
     /// <summary>The seconds of the next turn.</summary>
     public float timeClickable = timeFirstTurn;

@@ -16,7 +16,7 @@ public sealed class RelaxGameManagerScript : ConnectParent
     static readonly Phrase DealtAgain = new(
         "The walls leave no way through. Here is a fresh board!",
         "Tường chắn hết lối rồi. Bàn mới đây!",
-        "壁で道がふさがりました。新しい盤面です！");
+        "壁で道がふさがったので、並べ直したよ！");
 
     readonly RelaxVariant variant = (RelaxVariant)GameStatic.getVariant(Enum.GetValues<RelaxVariant>().Length);
 

@@ -2,8 +2,6 @@ namespace Tidelink.Game;
 
 static class RoadMapHomeScene
 {
-    static readonly Phrase Title = new("Road Map", "Hành trình", "ロードマップ");
-
     public static void Build(Scene scene)
     {
         var sceneScript = SceneFrame.Build(scene, background: Icons.Named("RoadMapSea/sea"));
@@ -15,7 +13,7 @@ static class RoadMapHomeScene
         var random = new SlabButton(Palette.Green, 230, 62)
             .Showing(Flow.Row(4, new Picture(Icons.Dice, 40), Skin.Caption(Texts.Random, 27, 150, outline: Palette.Green.Lip)))
             .Does(sceneScript.playAudioClick, manager.clickButtonRandom, sceneScript.OpenRoadMapGame);
-        scene.Canvas.Add(Skin.ScreenHeader(Title, sceneScript.OpenHome).With(
+        scene.Canvas.Add(Skin.ScreenHeader(Texts.RoadMap, sceneScript.OpenHome).With(
             stars.Anchored(Anchor.TopLeft, 180, -Skin.TopBarHeight / 2),
             random.Anchored(Anchor.TopRight, -138, -Skin.TopBarHeight / 2)));
     }

@@ -4,8 +4,6 @@ static class UnblockScenes
 {
     const float RuleFromBottom = 137;
 
-    static readonly Phrase Title = new("Unblock", "Mở lối", "アンブロック");
-
     static readonly Phrase Rule = new(
         "Join two equal arrows to slide the block to the flag.",
         "Nối hai mũi tên giống nhau để đẩy khối vuông tới lá cờ.",
@@ -14,7 +12,7 @@ static class UnblockScenes
     public static void BuildHome(Scene scene)
     {
         var sceneScript = SceneFrame.Build(scene, Scenery.Seaside);
-        scene.Canvas.With(Skin.ScreenHeader(Title, sceneScript.OpenHome), new Unblock_Home_Manager(sceneScript));
+        scene.Canvas.With(Skin.ScreenHeader(Texts.Unblock, sceneScript.OpenHome), new Unblock_Home_Manager(sceneScript));
     }
 
     public static void BuildGame(Scene scene)

@@ -5,8 +5,6 @@ public sealed class PuzzleHomeManager : SceneObject
 {
     const float Gap = 20, Margin = 24;
 
-    static readonly Phrase Title = new("Puzzles", "Giải đố", "パズル");
-
     static Vector2 positionScroll;
 
     readonly ScrollView objectScroll;
@@ -22,7 +20,7 @@ public sealed class PuzzleHomeManager : SceneObject
         var plate = Skin.Rimmed(new Box(Palette.Plate, objectScroll.Size.X, objectScroll.Size.Y + 4, Gap), 2);
         this.Stretched().With(
             plate.With(objectScroll).At(0, (Gap / 2 - Skin.TopBarHeight) / 2),
-            Skin.ScreenHeader(Title, new Action(saveScroll) + sceneScript.OpenHome),
+            Skin.ScreenHeader(Texts.ThemedPuzzles, new Action(saveScroll) + sceneScript.OpenHome),
             new HeartScript().Anchored(Anchor.TopRight, -90, -Skin.TopBarHeight / 2));
     }
 

@@ -37,7 +37,7 @@ public class HexaTests
     {
         using var game = new TestGame(seed: level, width, height);
         GameStatic.dataSpec.hexaLevel = level;
-        Stage.Scene.Canvas.Add(new PanelFood(game.The<SceneScript>()));
+        Stage.Scene.Canvas.Add(new PanelFood(game.The<SceneScript>())).Open();
         game.Wait(0.4f);
         game.Screenshot($"PanelFood-{width}");
         game.Press("Fast food");

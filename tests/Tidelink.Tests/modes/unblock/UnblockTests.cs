@@ -156,6 +156,7 @@ public class UnblockTests
 
         GameStatic.dataSpec.unblockLevel = 28;
         game.Open("UnblockHome");
+        game.Wait(0.4f);
         Assert.DoesNotContain(game.Shown<Button>(), button => button.Name == "Right");
         for (int page = 5; page > 1; page--)
         {

@@ -1,19 +1,21 @@
-namespace Tidelink.Game.MergeNumber;
+using Tidelink.Game.MergeNumber;
+
+namespace Tidelink.Game;
 
 /// <summary>Shows two 8s making a 9, two 9s vanishing, and the time running out.</summary>
 public sealed class Panel_Tutorial_MergeNumber : GridDemoPanel
 {
     static readonly Phrase MergeTwo = new(
         "Tap two equal numbers with a free way between them to merge them.",
-        "Chạm hai số giống nhau có đường đi thông để gộp chúng.",
-        "道がつながる同じ数字を2つタップして合体させよう。");
+        "Chạm vào hai số giống nhau để gộp lại, miễn là giữa chúng có lối đi.",
+        "同じ数字を2つタップしよう。\n間に通り道があれば合体するよ。");
 
     static readonly Phrase MergeNines = new(
         "Two 9s make a 10, which vanishes.", "Hai số 9 gộp thành 10 và biến mất.", "9と9を合わせると10になって消えるよ。");
 
     static readonly Phrase BeatTheClock = new(
         "Only a 10 refills the time. Make one before it runs out!",
-        "Chỉ số 10 mới hồi thời gian. Hãy tạo nó trước khi hết giờ!",
+        "Chỉ khi ghép được số 10, thời gian mới đầy lại. Nhanh tay kẻo hết giờ!",
         "10を作ると時間が回復。時間切れの前に作ろう！");
 
     static readonly Vector2 centerPosition = new(0, 0), unitRightPosition = new(2, 0), handStartPosition = new(1, -0.6f);
@@ -22,7 +24,7 @@ public sealed class Panel_Tutorial_MergeNumber : GridDemoPanel
     readonly Label textMergeTwoUnit = caption(MergeTwo), textMerge9 = caption(MergeNines), textTime = caption(BeatTheClock);
     readonly TimeBar imageProcessParent = new(440);
 
-    public Panel_Tutorial_MergeNumber(SceneScript sceneScript) : base(Icons.Hint)
+    public Panel_Tutorial_MergeNumber(Action play) : base(Modes.MergeNumber, play)
     {
         board.With(unitLeft, unitRight, unitCenter.Ordered(2));
         Body.With(
@@ -30,16 +32,10 @@ public sealed class Panel_Tutorial_MergeNumber : GridDemoPanel
             textMergeTwoUnit,
             textMerge9,
             textTime,
-            playButton(sceneScript, sceneScript.OpenMiniGames_MergeNumber));
+            playButton());
     }
 
-    protected override void OnStart()
-    {
-        if (GameStatic.tutorialSpec.hadShowMergeNumber)
-            return;
-        GameStatic.tutorialSpec.hadShowMergeNumber = true;
-        GameStatic.saveDataTutorial();
-    }
+    protected override ref bool hasBeenSeen => ref GameStatic.tutorialSpec.hadShowMergeNumber;
 
     protected override IEnumerable<Wait> demo()
     {

@@ -1,30 +1,20 @@
 namespace Tidelink.Game;
 
-/// <summary>Explains a mode once, before it is first played.</summary>
-public abstract class FirstPlayPanel : HomePanel
+/// <summary>A first-play panel that gives the rule in a picture and a sentence.</summary>
+public abstract class SketchPanel : FirstPlayPanel
 {
     protected const float Cell = 88;
 
-    protected FirstPlayPanel(Mode mode, Phrase rule, Sketch picture, Action play) : base(mode.Name, mode.Picture) =>
-        Body.With(picture, Skin.Paragraph(rule, 580, 92), Skin.MainButton(Texts.Play).Does(GameStatic.PlayAudioClick, play));
-
-    protected abstract ref bool hasBeenSeen { get; }
-
-    protected override void OnStart()
-    {
-        if (hasBeenSeen)
-            return;
-        hasBeenSeen = true;
-        GameStatic.saveDataTutorial();
-    }
+    protected SketchPanel(Mode mode, Phrase rule, Sketch picture, Action play) : base(mode, play) =>
+        Body.With(picture, Skin.Paragraph(rule, 580, 92), playButton());
 }
 
-public sealed class Panel_Tutorial_Shadow(Action play) : FirstPlayPanel(Modes.Shadow, Rule, Draw(), play)
+public sealed class Panel_Tutorial_Shadow(Action play) : SketchPanel(Modes.Shadow, Rule, Draw(), play)
 {
     static readonly Phrase Rule = new(
         "Join each Zuri to its own shadow. Two Zuri, or two shadows, never make a pair.",
         "Nối mỗi Zuri với chính cái bóng của nó. Hai Zuri hoặc hai cái bóng không thành một cặp.",
-        "ズリとそのかげをつなごう。\nズリどうし、かげどうしでは消えないよ。");
+        "ズリとその影をつなごう。\nズリどうし、影どうしでは消えないよ。");
 
     protected override ref bool hasBeenSeen => ref GameStatic.tutorialSpec.hadShowZuriShadow;
 
@@ -43,12 +33,12 @@ public sealed class Panel_Tutorial_Shadow(Action play) : FirstPlayPanel(Modes.Sh
     }
 }
 
-public sealed class Panel_Tutorial_Butterfly(Action play) : FirstPlayPanel(Modes.Butterfly, Rule, Draw(), play)
+public sealed class Panel_Tutorial_Butterfly(Action play) : SketchPanel(Modes.Butterfly, Rule, Draw(), play)
 {
     static readonly Phrase Rule = new(
         "Join a left wing to its matching right wing, and the butterfly flies away.",
         "Nối cánh trái với cánh phải cùng hoa văn, chú bướm sẽ bay đi.",
-        "同じもようの左の羽と右の羽をつなぐと、\nちょうちょが飛んでいくよ。");
+        "同じ模様の左の羽と右の羽をつなぐと、\nちょうちょが飛んでいくよ。");
 
     protected override ref bool hasBeenSeen => ref GameStatic.tutorialSpec.hadShowButterfly;
 
@@ -69,12 +59,12 @@ public sealed class Panel_Tutorial_Butterfly(Action play) : FirstPlayPanel(Modes
     }
 }
 
-public sealed class Panel_Tutorial_Unblock(Action play) : FirstPlayPanel(Modes.Unblock, Rule, Draw(), play)
+public sealed class Panel_Tutorial_Unblock(Action play) : SketchPanel(Modes.Unblock, Rule, Draw(), play)
 {
     static readonly Phrase Rule = new(
-        "Join two arrows that point the same way, and the block slides that way. Bring it to the exit before your moves run out.",
-        "Nối hai mũi tên cùng hướng để khối trượt theo hướng đó. Hãy đưa khối tới lối ra trước khi hết lượt.",
-        "同じ向きの矢印をつなぐと、\nブロックがその向きにすべるよ。\n手数がなくなる前に出口へはこぼう。");
+        "Join two equal arrows to slide the block.\nReach the flag before your moves run out.",
+        "Nối hai mũi tên cùng hướng để đẩy khối đi.\nHãy đưa khối tới lá cờ trước khi hết lượt.",
+        "同じ矢印をつなぐとブロックがすべるよ。\n手数がなくなる前に旗まで運ぼう。");
 
     protected override ref bool hasBeenSeen => ref GameStatic.tutorialSpec.hadShowUnblock;
 

@@ -1,4 +1,6 @@
-namespace Tidelink.Game.Line98;
+using Tidelink.Game.Line98;
+
+namespace Tidelink.Game;
 
 /// <summary>Shows a ball completing a line of five in each of the four directions.</summary>
 public sealed class Panel_Tutorial_Line98 : GridDemoPanel
@@ -8,12 +10,12 @@ public sealed class Panel_Tutorial_Line98 : GridDemoPanel
     static readonly Phrase HowToMove = new(
         "Tap a ball, then an empty cell that it can roll to.",
         "Chạm vào một quả bóng, rồi chạm ô trống mà nó lăn tới được.",
-        "ボールをタップして、行ける空きマスをタップしよう。");
+        "ボールをタップして、\n動かしたい空きマスを\nタップしよう。");
 
     static readonly Phrase HowToScore = new(
         "Line up five alike to clear them and refill the time.",
         "Xếp năm quả giống nhau thành hàng để ghi điểm và hồi thời gian.",
-        "同じボールを5つ並べると消えて、時間が回復するよ。");
+        "同じボールを\n5つ並べると消えて、\n時間が回復するよ。");
 
     static readonly Vector2 defaultHand = new(1, -1.7f);
 
@@ -22,23 +24,18 @@ public sealed class Panel_Tutorial_Line98 : GridDemoPanel
     readonly DemoRow panelleft = new(kind: 4, picture: 3, step: new(1, -1), start: new(2, 1));
     readonly DemoRow panelright = new(kind: 6, picture: 10, step: new(1, 1), start: new(-2, 1));
 
-    public Panel_Tutorial_Line98(SceneScript sceneScript) : base(pictures[0])
+    public Panel_Tutorial_Line98(Action play) : base(Modes.Line98, play)
     {
         board.With(rows);
-        Body.With(
-            Flow.Row(28, buildBoard(5, 5, 60), Flow.Column(12, Skin.Paragraph(HowToMove, 300, 140, 26), Skin.Paragraph(HowToScore, 300, 140, 26))),
-            playButton(sceneScript, sceneScript.OpenMiniGames_Line98));
+        var captions = Flow.Column(12, Skin.Paragraph(HowToMove, 300, 140, 26), Skin.Paragraph(HowToScore, 300, 140, 26));
+        Body.With(Flow.Row(28, buildBoard(5, 5, 60), captions), playButton());
         hand.At(defaultHand);
     }
 
     static PictureSet pictures => GameStatic.themes[GameStatic.modeGameKawaii];
     DemoRow[] rows => [panelHorizontal, panelVertical, panelleft, panelright];
 
-    protected override void OnStart()
-    {
-        GameStatic.tutorialSpec.hadShowLine98 = true;
-        GameStatic.saveDataTutorial();
-    }
+    protected override ref bool hasBeenSeen => ref GameStatic.tutorialSpec.hadShowLine98;
 
     protected override IEnumerable<Wait> demo() => rows.SelectMany(play);
 

@@ -3,9 +3,9 @@ using Tidelink.Game.Hexa;
 namespace Tidelink.Game.Home;
 
 /// <summary>Chooses the food of the hexagon game, and opens it.</summary>
-public sealed class PanelFood : Dialog
+public sealed class PanelFood : HomePanel
 {
-    static readonly Phrase Heading = new("Pick your food", "Chọn món ăn", "食べ物をえらぼう");
+    static readonly Phrase Invitation = new("Pick the food to play with", "Chọn món ăn để chơi", "あそぶ料理をえらぼう");
 
     /// <summary>The name and the three pictures on the card of each package.</summary>
     static readonly (Phrase Name, int[] Pictures)[] Cards =
@@ -17,9 +17,9 @@ public sealed class PanelFood : Dialog
         (new(HexaManager.sushi.Name, "Sushi", "すし"), [2, 1, 0]),
     ];
 
-    readonly Label textLevel = Skin.Text("", 28, 300);
+    readonly Label textLevel = ModeCard.Progress("");
 
-    public PanelFood(SceneScript sceneScript) : base(Heading)
+    public PanelFood(SceneScript sceneScript) : base(Modes.Hexa.Name, Modes.Hexa.Picture)
     {
         SlabButton Card(int index, Phrase name, params SceneObject[] pictures) =>
             new SlabButton(Palette.Hues[index], 236, 178)
@@ -32,7 +32,8 @@ public sealed class PanelFood : Dialog
             new Picture(package[card.Pictures[1]], 68).At(72, 10).Rotated(-10),
             new Picture(package[card.Pictures[2]], 98).At(0, 22),
         }));
-        Body.With(textLevel, Flow.Grid(3, 18, [
+        var level = new Box(Modes.Hexa.Colors.Lip, textLevel.Size.X, 30, 15).With(textLevel);
+        Body.With(Flow.Row(12, Skin.Paragraph(Invitation, 320, 32), level), Flow.Grid(3, 18, [
             Card(0, Texts.Random, new Picture(Icons.Dice, 98).At(0, 22)),
             .. packages.Select((package, index) => Card(index + 1, package.Name, package.Pictures))]));
     }

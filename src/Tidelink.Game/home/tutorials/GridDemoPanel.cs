@@ -1,7 +1,7 @@
 namespace Tidelink.Game;
 
 /// <summary>A first-play panel on which a hand plays a small board, over and over.</summary>
-public abstract class GridDemoPanel : Dialog
+public abstract class GridDemoPanel(Mode mode, Action play) : FirstPlayPanel(mode, play)
 {
     protected const float timeMove = 0.3f;
 
@@ -11,12 +11,7 @@ public abstract class GridDemoPanel : Dialog
     /// <summary>Its position is the tip of its finger.</summary>
     protected readonly SceneObject hand = new SceneObject().Ordered(40).With(new Picture(Icons.Finger, 1).At(0.14f, -0.56f));
 
-    protected GridDemoPanel(Sprite crest) : base(Texts.HowToPlay, crest) { }
-
     protected static AudioStatic audio => AudioStatic.audioStatic;
-
-    protected static SlabButton playButton(SceneScript sceneScript, Action openGame) =>
-        Skin.MainButton(Texts.Play).Does(sceneScript.playAudioClick, sceneScript.pauseMusic, openGame);
 
     /// <summary>Lays out the board's cells, and returns the plate that holds them.</summary>
     protected Box buildBoard(int rows, int columns, float cellSize)

@@ -6,20 +6,19 @@ namespace Tidelink.Tests;
 public class GridDemoTests
 {
     [Theory]
-    [InlineData("Line98")]
-    [InlineData("MergeNumber")]
-    public void ADemoIsRememberedOnceSeenAndStartsAfreshWhenReopened(string scene)
+    [InlineData("Line 98", "Line98")]
+    [InlineData("Merge Numbers", "MergeNumber")]
+    public void ADemoIsRememberedOnceSeenAndStartsAfreshWhenReopened(string card, string scene)
     {
-        using var game = new TestGame();
-        var router = game.The<SceneScript>();
-        Dialog demo = scene == "Line98" ? new Panel_Tutorial_Line98(router) : new Panel_Tutorial_MergeNumber(router);
+        using var game = HomeWalk.Start();
         bool WasSeen() => scene == "Line98" ? GameStatic.tutorialSpec.hadShowLine98 : GameStatic.tutorialSpec.hadShowMergeNumber;
-        Vector2[] Pieces() => [.. game.Shown<SceneObject>().Where(each => each is Line98_Unit or MergeNumber_Unit).Select(each => each.Position)];
-        Stage.Scene.Canvas.Add(demo).Close();
-        game.Wait(1);
+        Vector2[] Pieces() =>
+            [.. game.Shown<SceneObject>().Where(each => each is Line98_Unit or MergeNumber_Unit).Select(each => each.Position)];
+        game.Walk("Mini-games");
         Assert.False(WasSeen());
 
-        demo.Open();
+        game.Press(card);
+        var demo = game.The<GridDemoPanel>();
         var atFirst = Pieces();
         for (int moment = 0; moment < 4; moment++)
         {
@@ -30,8 +29,7 @@ public class GridDemoTests
         demo.Open();
         Assert.Equal(atFirst, Pieces());
 
-        game.Wait(0.5f);
-        game.Press(demo.Descendants().OfType<SlabButton>().Single());
+        game.Walk("Play");
         Assert.Equal(scene, game.SceneName);
         game.Restart();
         Assert.True(WasSeen());
