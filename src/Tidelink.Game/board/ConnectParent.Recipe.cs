@@ -9,6 +9,8 @@ public abstract partial class ConnectParent
     /// <summary>The pictures of this game: kind k shows entry k - 1.</summary>
     public Sprite[] spriteAnimalNeed = [];
 
+    Box? boardPlate;
+
     protected virtual Template tileTemplate => GameStatic.Unit2;
 
     /// <param name="divide">The copies of each picture.</param>
@@ -37,12 +39,12 @@ public abstract partial class ConnectParent
             matrixVector3.At(cell) = plan.PositionOf(cell);
     }
 
-    /// <summary>Puts the plate under the cells, and brings all that must be seen into the part of the screen that the panel leaves free.</summary>
+    /// <summary>Puts the plate under the cells, and brings all that must be seen into the area that the panel leaves free.</summary>
     /// <returns>The plate.</returns>
     protected Box showBoard(Rect cells, Rect mustBeSeen)
     {
         Stage.Camera.Frame(mustBeSeen, PanelParent.panelParentStatic?.freeArea ?? PanelParent.areaUnderTopBar);
-        return parentUnits.Add(Skin.Plate(cells));
+        return boardPlate = parentUnits.Add(Skin.Plate(cells));
     }
 
     protected void fillBoard(BoardPlan plan, int divide, Func<int, Sprite[]> pictures)
@@ -58,13 +60,15 @@ public abstract partial class ConnectParent
         int k = 0;
         foreach (var cell in matrixLevel.AllCells())
         {
-            _ = plan.CodeOf(cell) switch
-            {
-                CellCode.Tile => spawnTile(cell, arrRandom[k++] + 1),
-                CellCode.Clock => spawnTile(cell, Cells.Clock),
-                CellCode.Wall => place(cell, GameStatic.Wall(), Cells.Wall),
-                _ => place(cell, new SceneObject(), Cells.Empty),
-            };
+            var code = plan.CodeOf(cell);
+            if (code == CellCode.Tile)
+                spawnTile(cell, arrRandom[k++] + 1);
+            else if (code == CellCode.Clock)
+                spawnTile(cell, Cells.Clock);
+            else if (code == CellCode.Wall)
+                place(cell, GameStatic.Wall(), Cells.Wall);
+            else
+                place(cell, new SceneObject(), Cells.Empty);
         }
     }
 

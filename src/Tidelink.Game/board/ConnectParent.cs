@@ -51,7 +51,12 @@ public abstract partial class ConnectParent : SceneObject
         ending();
     }
 
-    public virtual void win() => panel.setActiveWin();
+    public virtual void win()
+    {
+        // An empty plate would only darken the scenery behind the panel.
+        boardPlate?.FadeTo(0, GameStatic.timeEffectDestroy);
+        panel.setActiveWin();
+    }
 
     public virtual void gameOver()
     {
