@@ -9,8 +9,6 @@ public abstract partial class ConnectParent
     /// <summary>The pictures of this game: kind k shows entry k - 1.</summary>
     public Sprite[] spriteAnimalNeed = [];
 
-    Box? boardPlate;
-
     protected virtual Template tileTemplate => GameStatic.Unit2;
 
     /// <param name="divide">The copies of each picture.</param>
@@ -44,7 +42,7 @@ public abstract partial class ConnectParent
     protected Box showBoard(Rect cells, Rect mustBeSeen)
     {
         Stage.Camera.Frame(mustBeSeen, PanelParent.panelParentStatic?.freeArea ?? PanelParent.areaUnderTopBar);
-        return boardPlate = parentUnits.Add(Skin.Plate(cells));
+        return parentUnits.Add(Skin.Plate(cells));
     }
 
     protected void fillBoard(BoardPlan plan, int divide, Func<int, Sprite[]> pictures)

@@ -5,6 +5,8 @@ public abstract partial class ConnectParent : SceneObject
 {
     public const int lengthMoveStart = 1;
 
+    const float timeBoardFades = 0.4f;
+
     public int moves;
     public int xtarget, ytarget;
 
@@ -53,10 +55,12 @@ public abstract partial class ConnectParent : SceneObject
 
     public virtual void win()
     {
-        // An empty plate would only darken the scenery behind the panel.
-        boardPlate?.FadeTo(0, GameStatic.timeEffectDestroy);
+        fadeAway(parentUnits);
         panel.setActiveWin();
     }
+
+    /// <summary>Once the last pair has gone, the plate and its walls would only clutter the scenery behind the win panel.</summary>
+    public static void fadeAway(SceneObject board) => board.FadeTo(0, timeBoardFades).Delayed(GameStatic.timeEffectDestroy);
 
     public virtual void gameOver()
     {

@@ -41,7 +41,7 @@ public sealed class PanelWaitWin(
         GameStatic.dataSpec.countWin++;
         GameStatic.dataSpec.level++;
         GameStatic.saveData();
-        parentUnits.FadeTo(0, ConnectStatic.timeEffectDestroy);
+        ConnectParent.fadeAway(parentUnits);
         winPanel.Open();
     }
 
