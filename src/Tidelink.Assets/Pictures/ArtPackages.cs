@@ -21,8 +21,6 @@ public static class ArtPackages
     {
         ["noto"] = new(() => ReadIconSet("noto")),
         ["twemoji"] = new(() => ReadIconSet("twemoji")),
-        ["flat"] = new(() => ReadIconSet("fluent-emoji-flat")),
-        ["icon"] = new(() => ReadIconSet("game-icons")),
     };
     static readonly ConcurrentDictionary<string, Lazy<SKImage?>> Decoded = new();
 
@@ -38,15 +36,6 @@ public static class ArtPackages
 
     /// <summary>The picture of "name" (house style) or "set:name"; null when there is no such subject.</summary>
     public static SKImage? Find(string subject) => Decoded.GetOrAdd(subject, key => new(() => Decode(key))).Value;
-
-    /// <summary>The outline of a one-colour icon, in a box of 100.</summary>
-    public static SKPath? Outline(string name)
-    {
-        if (!VectorSets["icon"].Value.TryGetValue(name, out string? svg))
-            return null;
-        var parts = Regex.Matches(svg, " d=\"([^\"]+)\"").Select(match => SKPath.ParseSvgPathData(match.Groups[1].Value));
-        return Shapes.Moved(parts.Aggregate(Shapes.Union), SKMatrix.CreateScale(100 / 512f, 100 / 512f));
-    }
 
     public static IEnumerable<string> Search(string pattern) =>
         HouseFiles.Value.Keys

@@ -7,8 +7,7 @@ public static class Shapes
 {
     public static readonly SKMatrix Mirror = SKMatrix.CreateScale(-1, 1, 50, 0);
 
-    public static bool IsShape(Layer layer) =>
-        layer.Subject is "oval" or "box" or "poly" or "blob" or "line" or "path" or "burst" || layer.Subject.StartsWith("icon:");
+    public static bool IsShape(Layer layer) => layer.Subject is "oval" or "box" or "poly" or "blob" or "line" or "path" or "burst";
 
     /// <summary>The layer's outline after its own turn and flip.</summary>
     public static SKPath Build(Layer layer)
@@ -53,8 +52,6 @@ public static class Shapes
                 return Through(layer, layer.Numbers, closed: true, smooth: true);
             case "burst":
                 return Rounded(Through(layer, [.. BurstCorners(layer)], closed: true, smooth: false), round);
-            case "path":
-                return Parse(layer);
             case "line":
                 var course = layer.PathData != null ? Parse(layer) : Through(layer, [.. layer.Numbers.Skip(1)], false, !layer.Has("sharp"));
                 using (var pen = new SKPaint { IsStroke = true, StrokeWidth = layer.At(0).X })
@@ -63,8 +60,7 @@ public static class Shapes
                     return pen.GetFillPath(course, 8) ?? course;
                 }
             default:
-                var icon = ArtPackages.Outline(layer.Subject["icon:".Length..]);
-                return Moved(icon ?? throw layer.Place.Error($"unknown subject '{layer.Subject}'"), Placement(layer));
+                return Parse(layer);
         }
     }
 

@@ -40,6 +40,7 @@ public static class Stage
     {
         WindowSize = Vector2.Max(windowSize, Vector2.One);
         Scene.FitWindow();
+        Slab.ReleaseAll();
     }
 
     public static void Step(float seconds)

@@ -10,7 +10,7 @@ public class ScrollView : SceneObject
     readonly Vector2 along;
     readonly Box track, thumb;
     float speed, grip, offsetLastFrame;
-    bool isHeld;
+    bool isHeld, isHeldByBar;
 
     public ScrollView(SceneObject content, float width, float height, bool isHorizontal, Color barColor)
     {
@@ -78,15 +78,25 @@ public class ScrollView : SceneObject
         offsetLastFrame = Offset;
     }
 
-    protected internal override void OnPress(Vector2 pixel) =>
-        (isHeld, speed, grip) = (true, 0, Offset - Vector2.Dot(FromWindow(pixel), along));
+    protected internal override void OnPress(Vector2 pixel)
+    {
+        (isHeld, speed) = (true, 0);
+        isHeldByBar = CanScroll && Rect.Around(default, track.Size).Grown(BarWidth / 2).Contains(track.FromWindow(pixel));
+        // A press on the bar beside the thumb brings the thumb there.
+        bool jumps = isHeldByBar && Length(thumb.FromWindow(pixel)) > Length(thumb.Size) / 2;
+        grip = jumps ? MaxOffset / 2 : Offset - Pull(pixel);
+        OnDrag(pixel);
+    }
 
-    protected internal override void OnDrag(Vector2 pixel) =>
-        Offset = Math.Clamp(grip + Vector2.Dot(FromWindow(pixel), along), 0, MaxOffset);
+    protected internal override void OnDrag(Vector2 pixel) => Offset = Math.Clamp(grip + Pull(pixel), 0, MaxOffset);
 
-    protected internal override void OnRelease(Vector2 pixel) => isHeld = false;
+    protected internal override void OnRelease(Vector2 pixel) => (isHeld, speed) = (false, isHeldByBar ? 0 : speed);
 
     protected internal override void OnPressCancelled() => (isHeld, speed) = (false, 0);
+
+    // The content follows the pointer; the thumb does too, which moves the content the other way and farther.
+    float Pull(Vector2 pixel) =>
+        Vector2.Dot(FromWindow(pixel), along) * (isHeldByBar ? -MaxOffset / Length(track.Size - thumb.Size) : 1);
 
     float Length(Vector2 size) => Math.Abs(Vector2.Dot(size, along));
 }

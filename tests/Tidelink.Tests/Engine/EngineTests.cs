@@ -91,6 +91,18 @@ public sealed class EngineTests : IDisposable
     }
 
     [Fact]
+    public void AListFollowsTheWheelAndItsBar()
+    {
+        var list = canvas.Add(Skin.List(new SceneObject().Sized(200, 3000), 300, 300));
+        var topOfBar = new Vector2(list.WindowBounds.Max.X - 8, list.WindowBounds.Min.Y + 25);
+        game.Drag(topOfBar, topOfBar + new Vector2(0, 260));
+        Assert.Equal(list.MaxOffset, list.Offset);
+        Input.Wheel(list.WindowBounds.Center, notches: 1);
+        game.Wait(2);
+        Assert.InRange(list.MaxOffset - list.Offset, 100, 200);
+    }
+
+    [Fact]
     public void TextFieldsEditAtTheCaretAndPassTheFocusOn()
     {
         TextField first = Skin.Field(200, "15"), second = Skin.Field(200);
