@@ -12,7 +12,7 @@ public sealed class RatingDialog : Dialog
     public RatingDialog() : base(Question, Icons.Star)
     {
         Order += OverOtherDialogs;
-        Add(new DoubleClickGuard());
+        Add(new StrayClickGuard());
         Body.With(
             Skin.MainButton(Rate, 420).Does(RatingPrompt.Answer, Stage.Scene.All<SceneScript>().First().Rating, Destroy),
             Flow.Row(20, Skin.Button(Later, 200).Does(Destroy), Skin.Button(Never, 200).Does(RatingPrompt.Answer, Destroy)));

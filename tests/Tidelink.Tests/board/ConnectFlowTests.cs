@@ -142,7 +142,7 @@ public sealed class ConnectFlowTests : IDisposable
         game.Press("Home");
         Assert.False(board.IsDestroyed);
 
-        game.Wait(DoubleClickGuard.Seconds);
+        game.Wait(StrayClickGuard.Seconds);
         game.Press("Home");
         Assert.Equal("Home", game.SceneName);
     }

@@ -11,7 +11,7 @@ public sealed class GameOverDialog : Dialog
 
     GameOverDialog(SceneObject crest) : base(Texts.GameOver, crest)
     {
-        Add(new DoubleClickGuard());
+        Add(new StrayClickGuard());
         Close();
     }
 
