@@ -24,7 +24,7 @@ public static class Bakery
         if (jobs.Count == 0)
             return;
 
-        Console.WriteLine($"Baking {jobs.Count} resource folders...");
+        Announce($"Baking {jobs.Count} resource folders of pictures and sounds...");
         var watch = Stopwatch.StartNew();
         var faults = new ConcurrentBag<string>();
         var oneByOne = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
@@ -63,6 +63,19 @@ public static class Bakery
         }
         foreach (string path in stale)
             File.Delete(path);
+    }
+
+    // 'dotnet run' swallows a build's output, so this goes past it to the terminal, with room for the build's own status lines.
+    static void Announce(string text)
+    {
+        try
+        {
+            File.WriteAllText(OperatingSystem.IsWindows() ? "CONOUT$" : "/dev/tty", $"\r{text}\n\n\n");
+        }
+        catch (Exception noTerminal) when (noTerminal is IOException or UnauthorizedAccessException)
+        {
+            Console.WriteLine(text);
+        }
     }
 
     // Only the folder's own files go: a folder below it belongs to another job.

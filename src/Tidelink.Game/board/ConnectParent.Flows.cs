@@ -92,6 +92,9 @@ public abstract partial class ConnectParent
         {
             isClickable = false;
             shift();
+            // Other tiles now hold the picked cells, and must keep a hint's tint.
+            justResetClickOne();
+            justResetClickTwo();
             yield return GameStatic.wait05s;
             yield return whilePaused;
             isClickable = true;

@@ -2,20 +2,13 @@ namespace Tidelink.Game.Puzzle;
 
 static class PuzzleScenes
 {
-    const float LongTitleWidth = 380;
-
     public static void Home(Scene scene) => scene.Canvas.Add(new PuzzleHomeManager(SceneFrame.Build(scene, Scenery.Seaside)));
 
-    public static void Themed(Scene scene)
-    {
-        scene.Camera.HalfHeight = BoardPlan.MostVertical;
-        GameScene.Build(scene, new PuzzleGameManager(), Hud.LevelGame).widenTextLevel(LongTitleWidth);
-    }
+    public static void Themed(Scene scene) => GameScene.Build(scene, new PuzzleGameManager(), Hud.LevelGame);
 
     public static void Hard(Scene scene) => GameScene.Build(scene, new PuzzleHard(), Hud.LevelGame);
 
-    public static void Legend(Scene scene) =>
-        GameScene.Build(scene, new LegendManager(), Hud.LevelGame & ~Hud.Items).widenTextLevel(LongTitleWidth);
+    public static void Legend(Scene scene) => GameScene.Build(scene, new LegendManager(), Hud.LevelGame & ~Hud.Items);
 
     // The music, the clock and the board all wait for a country to be chosen.
     public static void Travel(Scene scene)

@@ -100,7 +100,7 @@ public static class Skin
         return decoration;
     }
 
-    // Dark and translucent, a ground would vanish against a night sky.
-    static Box Rimmed(Box ground, float width) =>
+    /// <summary>Dark and translucent, a ground would vanish against a night sky.</summary>
+    public static Box Rimmed(Box ground, float width) =>
         ground.With(new Box(Color.White.WithAlpha(0.3f), 0, 0, ground.Radius) { Border = width }.Stretched());
 }

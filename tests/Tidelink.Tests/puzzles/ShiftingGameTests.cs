@@ -53,6 +53,24 @@ public class ShiftingGameTests
         Assert.Equal((heartsAfter, levelAfter, 1), (game.Saved("heart"), game.Saved("levelHard", Progress), game.Saved("countLose")));
     }
 
+    [Fact]
+    public void AHintBoughtDuringAShiftOutlastsIt()
+    {
+        using var game = new TestGame();
+        PuzzleStatic.puzzleLevels.levelHard = 6;
+        game.Open("PuzzleHard");
+        int Hinted() => game.Shown<UnitParent>().Count(tile => tile.spriteRendererSelf.Tint == GameStatic.colorHint);
+        for (int pair = 0; pair < 20; pair++)
+        {
+            game.PlayPair();
+            game.Press("Hint");
+            int hinted = Hinted();
+            game.Wait(1);
+            Assert.Equal(hinted, Hinted());
+            game.Wait(3.2f, frame: 0.1f);
+        }
+    }
+
     [Theory]
     [InlineData(0, "^Legend\nLevel 12$", 22, null)]
     [InlineData(1, "^Super Legend\nLevel 12$", 20, 14)]

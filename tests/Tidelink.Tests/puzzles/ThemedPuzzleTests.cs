@@ -73,6 +73,7 @@ public class ThemedPuzzleTests
         PuzzleStatic.puzzleLevels.arrLevel[Fruit] = level;
         game.Open("PuzzleHome");
         Assert.Equal($"Fruit Next : Level {level} Time : 180s {badges}".Trim(), TextOf(Cell(game, Fruit)));
+        game.Screenshot($"PuzzleHome-level{level}");
 
         game.Press(Cell(game, Fruit));
         game.ClearBoard();

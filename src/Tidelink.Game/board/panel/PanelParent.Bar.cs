@@ -20,7 +20,7 @@ public sealed partial class PanelParent
     readonly Picture imageAnimal_TopRight = new(null, 54);
     readonly RefreshNotice objectTextRefresh = new();
 
-    Label textLevel = null!;
+    LevelLabel textLevel = null!;
     Flow counts = null!, controls = null!, panelTopBestScore = null!;
 
     /// <summary>The part of the canvas that a bar along the top leaves to the board.</summary>
@@ -39,10 +39,7 @@ public sealed partial class PanelParent
     /// <summary>Adds a button of the mode's own next to the others.</summary>
     public T addControl<T>(T control) where T : SceneObject => controls.Add(control);
 
-    /// <summary>Lets a long level text run on to the right, in a bar that has the room.</summary>
-    public void widenTextLevel(float width) => textLevel.Sized(width, textLevel.Size.Y).Align = TextAlign.Left;
-
-    public void setTextLevel(string text) => textLevel.Text = text;
+    public void setTextLevel(string text) => textLevel.show(text);
     public void setTextSuggestion() => objectButtonSuggestion.updateValue();
     public void setTextRefresh() => objectButtonRefresh.updateValue();
     public void updateHeartData() => heartScript.updateGUI();
@@ -125,7 +122,7 @@ public sealed partial class PanelParent
 
     void buildBar()
     {
-        textLevel = Skin.Caption("", 32, has(Hud.Beside) ? sideWidth : 250, 64);
+        textLevel = has(Hud.Beside) ? new(sideWidth, sideWidth) : new(leastWidth: 0, mostWidth: 460);
         panelTopBestScore = group(10, counterScore, counterBestScore,
             shownFor(Hud.Bonus, group(6, counterPlusHeart, counterPlusHint, counterPlusRefresh)));
         counts = group(Gap, shownFor(Hud.Hearts, heartScript), shownFor(Hud.Level, textLevel), shownFor(Hud.Score, panelTopBestScore));

@@ -5,27 +5,25 @@ public sealed class BlockPuzzleManager : BlockGameManager
 {
     public const int size = 9;
 
-    const float timeEffectClearLine = 0.2f, alphaLanding = 0.8f, alphaBlocked = 0.2f;
-    const int spinsOfClearedTile = 3;
+    const float timeEffectClearLine = 0.2f, timeSettle = 0.18f;
+    const int spinsOfClearedTile = 3, Filled = 1;
+    const int OverTheTiles = 4, OverTheFlash = 6;
 
-    static readonly Vector2 firstCell = new(-3.5f, 3.5f);
     static readonly AudioClip audioDrop = AudioStatic.clip("drop"), audioMoveBack = AudioStatic.clip("moveBack");
     static readonly AudioClip audioError = AudioStatic.clip("error");
 
     public readonly BlockPuzzleParentUnit[] arrParentUnit = new BlockPuzzleParentUnit[BlockPuzzleScene.positionInit.Count];
-    public readonly Box[,] arrCell = new Box[size, size];
+    public readonly BlockPuzzleCell[,] arrCell = new BlockPuzzleCell[size, size];
 
+    readonly bool[] arrCanDropParentUnit = new bool[BlockPuzzleScene.positionInit.Count];
     readonly SceneObject objectInitParentUnits = BlockPuzzleScene.SlotArea();
 
     /// <summary>Frames the lines that the held piece would clear.</summary>
-    readonly SceneObject promisedLines = new SceneObject().Ordered(4);
-    Point? shownLanding;
+    readonly SceneObject promisedLines = new SceneObject().Ordered(OverTheTiles);
 
-    public static Rect gridArea => Rect.Spanning(positionOf(new(0, 0)), positionOf(new(size - 1, size - 1))).Grown(0.5f);
+    public static Rect gridArea => new Location(0, 0).areaTo(new(size - 1, size - 1));
 
     protected override ref int bestScore => ref GameStatic.miniGamesSpec.BlockPuzzle_BestScore;
-
-    public static Point cellAt(Vector2 position) => new((int)MathF.Round(firstCell.Y - position.Y), (int)MathF.Round(position.X - firstCell.X));
 
     protected override void setUp()
     {
@@ -34,8 +32,8 @@ public sealed class BlockPuzzleManager : BlockGameManager
         Add(new FramedBoard(gridArea));
         foreach (var cell in arrCell.AllCells())
         {
-            matrixVector3.At(cell) = positionOf(cell);
-            arrCell.At(cell) = Add(Cell(colorEmptyCell).At(positionOf(cell)));
+            arrCell.At(cell) = Add(new BlockPuzzleCell(this, new(cell.x, cell.y)));
+            matrixVector3.At(cell) = arrCell.At(cell).Position;
         }
         for (int slot = 0; slot < arrParentUnit.Length; slot++)
             initParentUnit(slot);
@@ -43,60 +41,49 @@ public sealed class BlockPuzzleManager : BlockGameManager
 
     public bool checkCanDrop(int x, int y) => BlockPuzzleRules.isFree(matrixLevel, new(x, y));
 
-    public bool canLand(BlockPuzzleParentUnit piece) => targetsOf(piece).All(cell => checkCanDrop(cell.x, cell.y));
+    public bool checkRowFull(int indexRow) => isFull(rowAt(indexRow));
+
+    public bool checkColumnFull(int indexColumn) => isFull(columnAt(indexColumn));
 
     public void playAudioMoveBack() => audio.playAudioAny(audioMoveBack);
 
-    /// <summary>Colours the cells under the held piece: strongly where it can land, faintly where it cannot.</summary>
-    public void showLanding(BlockPuzzleParentUnit piece)
+    /// <summary>Tries the held piece on its targets, and frames the lines that it would clear.</summary>
+    public void showPromisedLines(BlockPuzzleUnit[] arrUnit)
     {
-        var first = piece.locationDrop(piece.arrUnit[0]);
-        if (first == shownLanding)
-            return;
-        clearLanding();
-        shownLanding = first;
-        bool fits = canLand(piece);
-        foreach (var cell in targetsOf(piece).Where(cell => arrCell.Contains(cell)))
-            arrCell.At(cell).Tint = piece.arrUnit[0].colors.Top.WithAlpha(fits ? alphaLanding : alphaBlocked);
-        foreach (var line in fits ? BlockPuzzleRules.linesCompletedBy(matrixLevel, targetsOf(piece)) : [])
-        {
-            var area = Rect.Spanning(positionOf(line[0]), positionOf(line[^1])).Grown(0.55f);
-            promisedLines.Add(new Box(Color.White.WithAlpha(0.3f), area.Size.X, area.Size.Y, 0.24f).At(area.Center))
-                .Add(new Box(Palette.Gold, area.Size.X, area.Size.Y, 0.22f) { Border = 0.08f });
-        }
+        var targets = targetsOf(arrUnit);
+        setLevels(targets, Filled);
+        promisedLines.With(checkRowCol(targets).Select(line => BlockPuzzleScene.LineFrame(line[0].areaTo(line[^1]))));
+        setLevels(targets, Cells.Empty);
     }
 
     public void clearLanding()
     {
-        shownLanding = null;
         promisedLines.DestroyChildren();
         foreach (var cell in arrCell)
-            cell.Tint = colorEmptyCell;
+            cell.resetColor();
     }
 
-    public void onDropInGrid(BlockPuzzleParentUnit piece)
+    public void onDropInGrid(BlockPuzzleUnit[] arrUnitDrop, int indexInit)
     {
         audio.playAudioAny(audioDrop);
         clearLanding();
-        var targets = targetsOf(piece);
-        foreach (var (unit, cell) in piece.arrUnit.Zip(targets))
+        var piece = arrParentUnit[indexInit];
+        var targets = targetsOf(arrUnitDrop);
+        foreach (var (unit, cell) in arrUnitDrop.Zip(targets))
         {
             unit.KillTweens();
-            setObjectAndLevelAtPoint(cell.x, cell.y, parentUnits.Add(unit).At(positionOf(cell)), 1);
-            unit.ScaleTo(1, 0.18f).Eased(Ease.OutBack);
+            setObjectAndLevelAtPoint(cell.x, cell.y, parentUnits.Add(unit).At(cell.position), Filled);
+            unit.ScaleTo(1, timeSettle).Eased(Ease.OutBack);
         }
-        piece.Destroy();
 
-        if (BlockPuzzleRules.linesCompletedBy(matrixLevel, targets) is { Length: > 0 } lines)
+        if (checkRowCol(targets) is { Length: > 0 } lines)
         {
             clearRowColFul(lines);
             addScore(lines.Length, lines.Length, piece.Position);
         }
         foreach (var other in arrParentUnit.Where(other => other != piece))
             testFit(other);
-        initParentUnit(piece.indexInit);
-        if (!arrParentUnit.Any(each => each.canDropSomewhere))
-            endGame(gameOver);
+        initParentUnit(indexInit);
     }
 
     public override void gameOver()
@@ -113,26 +100,50 @@ public sealed class BlockPuzzleManager : BlockGameManager
 
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenMiniGames_BlockPuzzle();
 
-    static Vector2 positionOf(Point cell) => firstCell + new Vector2(cell.y, -cell.x);
+    static Location[] targetsOf(BlockPuzzleUnit[] arrUnit) => [.. arrUnit.Select(unit => unit.locationDrop!.Value)];
 
-    static Point[] targetsOf(BlockPuzzleParentUnit piece) => [.. piece.arrUnit.Select(piece.locationDrop)];
+    static Location[] rowAt(int x) => [.. Enumerable.Range(0, size).Select(y => new Location(x, y))];
+
+    static Location[] columnAt(int y) => [.. Enumerable.Range(0, size).Select(x => new Location(x, y))];
+
+    bool isFull(Location[] line) => !line.Any(cell => checkCanDrop(cell.x, cell.y));
+
+    void setLevels(Location[] cells, int level)
+    {
+        foreach (var (x, y) in cells)
+            matrixLevel[x, y] = level;
+    }
+
+    /// <summary>The full rows and then the full columns through these cells.</summary>
+    Location[][] checkRowCol(Location[] cells) =>
+    [
+        .. cells.Select(cell => cell.x).Distinct().Where(checkRowFull).Select(rowAt),
+        .. cells.Select(cell => cell.y).Distinct().Where(checkColumnFull).Select(columnAt),
+    ];
 
     void initParentUnit(int slot)
     {
         var shape = Dice.Pick(BlockPuzzleRules.shapes);
         var (colors, animal) = drawLook();
-        testFit(arrParentUnit[slot] = objectInitParentUnits.Add(new BlockPuzzleParentUnit(this, slot, shape, colors, animal)));
+        arrParentUnit[slot] = objectInitParentUnits.Add(new BlockPuzzleParentUnit(this, slot, shape, colors, animal));
+        testFit(arrParentUnit[slot]);
+        if (!arrCanDropParentUnit.Contains(true))
+            endGame(gameOver);
     }
 
-    void testFit(BlockPuzzleParentUnit piece) => piece.canDropSomewhere = BlockPuzzleRules.checkCanDropIntoGrid(matrixLevel, piece.arrRow);
+    void testFit(BlockPuzzleParentUnit piece)
+    {
+        arrCanDropParentUnit[piece.indexInit] = BlockPuzzleRules.checkCanDropIntoGrid(matrixLevel, piece.arrRow);
+        piece.showFit(arrCanDropParentUnit[piece.indexInit]);
+    }
 
-    void clearRowColFul(Point[][] lines)
+    void clearRowColFul(Location[][] lines)
     {
         foreach (var line in lines)
-            flashLine(positionOf(line[0]), positionOf(line[^1]));
+            flashLine(line[0].position, line[^1].position);
         foreach (var cell in lines.SelectMany(line => line).Distinct())
         {
-            var tile = removeObjectLevelAtPoint(cell.x, cell.y)!.Ordered(6);
+            var tile = removeObjectLevelAtPoint(cell.x, cell.y)!.Ordered(OverTheFlash);
             tile.RotateTo(360, timeEffectClearLine).Eased(Ease.Linear).Looped(spinsOfClearedTile);
             tile.ScaleTo(0.1f, spinsOfClearedTile * timeEffectClearLine).Eased(Ease.In).Then(tile.Destroy);
         }

@@ -1,12 +1,5 @@
 namespace Tidelink.Game.BlockPuzzle;
 
-/// <summary>One cell of a piece, and then a tile of the grid.</summary>
-public sealed class BlockPuzzleUnit(SlabColors colors, Sprite animal, Vector2 offset) : AnimalBlock(colors, animal)
-{
-    /// <summary>Its place from the middle of its piece.</summary>
-    public Vector2 offset { get; } = offset;
-}
-
 /// <summary>A piece. It waits small in its slot, all of which picks it up, and grows to the size of the grid in the hand.</summary>
 public sealed class BlockPuzzleParentUnit : Draggable
 {
@@ -16,6 +9,8 @@ public sealed class BlockPuzzleParentUnit : Draggable
     /// <summary>Held cells are a little small, so that the cells they will land on show around them.</summary>
     const float SizeInHand = 0.84f;
 
+    const float LargestSizeInSlot = 0.85f, MarginInSlot = 0.4f, StillInSlot = 0.01f;
+
     public readonly ArrData[] arrRow;
     public readonly BlockPuzzleUnit[] arrUnit;
     public readonly int indexInit;
@@ -24,6 +19,8 @@ public sealed class BlockPuzzleParentUnit : Draggable
     readonly SceneObject body = new();
     readonly Vector2 defaultPosition;
     readonly float sizeInSlot;
+    Tween? movingBack;
+    Location? aimedAt;
 
     public BlockPuzzleParentUnit(BlockPuzzleManager manager, int indexInit, ArrData[] arrRow, SlabColors colors, Sprite animal)
     {
@@ -32,7 +29,7 @@ public sealed class BlockPuzzleParentUnit : Draggable
         Size = new(BlockPuzzleScene.slotSize);
 
         int height = arrRow.Length, width = arrRow[0].arrCol.Length;
-        sizeInSlot = Math.Min(0.7f, (BlockPuzzleScene.slotSize - 0.4f) / Math.Max(width, height));
+        sizeInSlot = Math.Min(LargestSizeInSlot, (BlockPuzzleScene.slotSize - MarginInSlot) / Math.Max(width, height));
         arrUnit = [.. BlockPuzzleRules.cellsOf(arrRow)
             .Select(cell => new BlockPuzzleUnit(colors, animal, new(cell.y - (width - 1) / 2f, (height - 1) / 2f - cell.x)))];
         Add(body.Scaled(sizeInSlot).With(arrUnit));
@@ -40,50 +37,72 @@ public sealed class BlockPuzzleParentUnit : Draggable
             unit.At(Dice.Range(-scatter, scatter), Dice.Range(-scatter, scatter)).MoveTo(unit.offset, timeMove).Eased(Ease.OutBack);
     }
 
-    /// <summary>It fits somewhere on the grid; a piece that does not is dimmed.</summary>
-    public bool canDropSomewhere
-    {
-        get;
-        set
-        {
-            field = value;
-            this.FadeTo(value ? 1 : valueFade, timeFade);
-        }
-    }
+    /// <summary>A piece that fits nowhere on the grid is dimmed.</summary>
+    public void showFit(bool fits) => this.FadeTo(fits ? 1 : valueFade, timeFade);
 
-    /// <summary>The grid cell under the centre of a cell of this piece; it may lie off the grid.</summary>
-    public Point locationDrop(BlockPuzzleUnit unit) => BlockPuzzleManager.cellAt(Position + arrUnit[0].offset) + stepTo(unit);
-
-    protected override void OnPicked()
+    public void onSelected()
     {
-        this.CompleteTweens();
+        // A piece that is caught on its way back stays under the pointer.
+        movingBack?.Kill();
         Order = layerPlus;
         resize(1, SizeInHand, timeGrow);
     }
 
-    protected override void OnMoved() => manager.showLanding(this);
-
-    protected override void OnDropped()
+    public void onDeselected()
     {
-        if (manager.canLand(this))
+        if (arrUnit.All(unit => unit.canDrop))
         {
-            manager.onDropInGrid(this);
+            manager.onDropInGrid(arrUnit, indexInit);
+            Destroy();
             return;
         }
-        if (Vector2.Distance(Position, defaultPosition) > 0.01f)
+        if (Vector2.Distance(Position, defaultPosition) > StillInSlot)
             manager.playAudioMoveBack();
-        OnDragCancelled();
+        moveBack();
     }
 
-    protected override void OnDragCancelled()
+    protected override void OnPicked() => onSelected();
+
+    protected override void OnDropped() => onDeselected();
+
+    protected override void OnDragCancelled() => moveBack();
+
+    protected override void OnMoved()
     {
-        manager.clearLanding();
-        this.MoveTo(defaultPosition, timeMove).Then(() => Order = 0);
-        resize(sizeInSlot, 1, timeMove);
+        var first = Location.under(Position + arrUnit[0].offset);
+        if (first != aimedAt)
+            aimAt(first);
     }
 
     // Counting from the first cell keeps the shape whole when the centres lie right on the lines of the grid.
-    Point stepTo(BlockPuzzleUnit unit) => new((int)(arrUnit[0].offset.Y - unit.offset.Y), (int)(unit.offset.X - arrUnit[0].offset.X));
+    void aimAt(Location first)
+    {
+        clearTargets();
+        aimedAt = first;
+        foreach (var unit in arrUnit)
+        {
+            var place = Location.under(first.position + unit.offset - arrUnit[0].offset);
+            if (place.isOnGrid)
+                manager.arrCell[place.x, place.y].onEnter(unit);
+        }
+        if (arrUnit.All(unit => unit.canDrop))
+            manager.showPromisedLines(arrUnit);
+    }
+
+    void clearTargets()
+    {
+        aimedAt = null;
+        manager.clearLanding();
+        foreach (var unit in arrUnit)
+            unit.locationDrop = null;
+    }
+
+    void moveBack()
+    {
+        clearTargets();
+        movingBack = this.MoveTo(defaultPosition, timeMove).Then(() => Order = 0);
+        resize(sizeInSlot, 1, timeMove);
+    }
 
     void resize(float whole, float eachCell, float seconds)
     {

@@ -18,8 +18,12 @@ public static class BlockPuzzleRules
     public static ArrData[] parse(string shape) => [.. shape.Split('/').Select(row => new ArrData([.. row.Select(mark => mark == '#')]))];
 
     public static Point[] cellsOf(ArrData[] arrRow) =>
-        [.. from x in Enumerable.Range(0, arrRow.Length) from y in Enumerable.Range(0, arrRow[x].arrCol.Length)
-            where arrRow[x].arrCol[y] select new Point(x, y)];
+    [
+        .. from x in Enumerable.Range(0, arrRow.Length)
+           from y in Enumerable.Range(0, arrRow[x].arrCol.Length)
+           where arrRow[x].arrCol[y]
+           select new Point(x, y),
+    ];
 
     public static bool isFree(int[,] levels, Point cell) => levels.Contains(cell) && levels.At(cell) == Cells.Empty;
 
@@ -29,22 +33,14 @@ public static class BlockPuzzleRules
         return levels.AllCells().Any(corner => cells.All(cell => isFree(levels, corner + cell)));
     }
 
-    /// <summary>The rows and then the columns through these cells that are full once the cells are filled.</summary>
-    public static Point[][] linesCompletedBy(int[,] levels, Point[] cells)
-    {
-        var rows = cells.Select(cell => cell.x).Distinct().Select(row => levels.AllCells().Where(cell => cell.x == row));
-        var columns = cells.Select(cell => cell.y).Distinct().Select(column => levels.AllCells().Where(cell => cell.y == column));
-        return [.. rows.Concat(columns).Select(line => line.ToArray())
-            .Where(line => line.All(cell => !isFree(levels, cell) || cells.Contains(cell)))];
-    }
-
     static IEnumerable<string> turnsOf(string shape)
     {
         for (int turn = 0; turn < 4; turn++)
         {
             yield return shape;
             string[] rows = shape.Split('/');
-            shape = string.Join('/', Enumerable.Range(0, rows[0].Length).Select(column => string.Concat(rows.Reverse().Select(row => row[column]))));
+            string ReadUpwards(int column) => string.Concat(rows.Reverse().Select(row => row[column]));
+            shape = string.Join('/', Enumerable.Range(0, rows[0].Length).Select(ReadUpwards));
         }
     }
 }

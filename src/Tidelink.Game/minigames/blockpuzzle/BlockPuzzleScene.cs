@@ -20,6 +20,13 @@ static class BlockPuzzleScene
     public static SceneObject SlotArea() =>
         new SceneObject().With(positionInit.Select(slot => new FramedBoard(Rect.Around(slot, new(slotSize - 0.3f)), frame: 0.08f)));
 
+    public static SceneObject LineFrame(Rect line)
+    {
+        var (width, height) = (line.Size.X + 0.1f, line.Size.Y + 0.1f);
+        return new Box(Color.White.WithAlpha(0.3f), width, height, 0.24f).At(line.Center)
+            .With(new Box(Palette.Gold, width, height, 0.22f) { Border = 0.08f });
+    }
+
     public static SceneObject NoRoomNotice()
     {
         var notice = new Box(Palette.Ink.WithAlpha(0.92f), 620, 120, 40).With(Skin.Heading(NoRoom, 68, 560)).Scaled(0);

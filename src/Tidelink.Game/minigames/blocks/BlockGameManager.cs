@@ -3,8 +3,6 @@ namespace Tidelink.Game;
 /// <summary>What the two block games share: animals on coloured blocks, points for full lines, and a best score.</summary>
 public abstract class BlockGameManager : ConnectParent
 {
-    public static readonly Color colorEmptyCell = Color.White.WithAlpha(0.13f);
-
     const int lengthSpriteAnimal = 25;
 
     static readonly AudioClip[] arrAudioClearLine = AudioStatic.clips("clearLine", 4);
@@ -13,8 +11,6 @@ public abstract class BlockGameManager : ConnectParent
 
     /// <summary>The game's field of the mini-games record.</summary>
     protected abstract ref int bestScore { get; }
-
-    public static Box Cell(Color color) => new Box(color, 0.92f, 0.92f, 0.18f).Ordered(-10);
 
     public override void quitGame()
     {
@@ -40,12 +36,7 @@ public abstract class BlockGameManager : ConnectParent
         score += points;
         setScore();
         audio.playOneShotAny(arrAudioClearLine[Math.Min(totalLineClear, arrAudioClearLine.Length) - 1]);
-
-        var start = (place - Stage.Camera.Position) * (Scene.CanvasHeight / 2 / Stage.Camera.HalfHeight);
-        var label = Stage.Scene.Canvas.Add(Skin.Heading($"+{points}", 64, 240).At(start).Scaled(0.4f));
-        label.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
-        label.MoveYTo(start.Y + 50, 0.9f);
-        label.FadeTo(0, 0.3f).Delayed(0.6f).Then(label.Destroy);
+        RisingPoints.Show(points, place);
     }
 
     /// <summary>A flash and a shower of confetti over the cells of a cleared line.</summary>

@@ -14,8 +14,8 @@ public sealed class DropBlockManager(SceneObject objectEventMove) : BlockGameMan
     public readonly DropBlockUnit?[] arrObjectQueue = new DropBlockUnit?[DropBlockRules.columns];
 
     readonly SceneObject grid = DropBlockScene.Grid();
-    readonly Box beam = new Box(Color.White.WithAlpha(0.14f), 0, 0, 0.18f).Ordered(-9).Hidden();
-    readonly Box landing = new Box(Color.White, 0, 0, 0.2f).Ordered(-8).Hidden();
+    readonly DropBlockCell[,] arrCell = new DropBlockCell[DropBlockRules.rows, DropBlockRules.columns];
+    int[] arrValueQueue = [];
 
     protected override ref int bestScore => ref GameStatic.miniGamesSpec.DropBlock_BestScore;
 
@@ -23,12 +23,15 @@ public sealed class DropBlockManager(SceneObject objectEventMove) : BlockGameMan
     {
         createBoard(DropBlockRules.rows, DropBlockRules.columns);
         GameStatic.isPause = false;
-        Add(grid).With(beam, landing);
-        foreach (var cell in matrixVector3.AllCells())
-            matrixVector3.At(cell) = DropBlockScene.PositionOf(cell);
+        Add(grid);
+        foreach (var cell in arrCell.AllCells())
+        {
+            arrCell.At(cell) = grid.Add(new DropBlockCell(cell));
+            matrixVector3.At(cell) = arrCell.At(cell).Position;
+        }
         onStartMove();
         createLineQueue();
-        settle();
+        Run(heldByPauses(handleMoveCompleted()));
     }
 
     public void onStartMove() => isClickable = parentUnits.Interactable = objectEventMove.Visible = false;
@@ -40,25 +43,30 @@ public sealed class DropBlockManager(SceneObject objectEventMove) : BlockGameMan
     public float getXPositionMove_Right(int row, int col, int lengthUnit) =>
         getVector3AtPoint(row, col + getAmountEmpty_Right(row, col + lengthUnit - 1)).X;
 
-    /// <summary>Lights the columns that a held block is over, and the place where it would come to rest.</summary>
-    public void showLanding(DropBlockUnit unit, int column)
+    /// <summary>The cell nearest to a block's leftmost one.</summary>
+    public DropBlockCell cellUnder(DropBlockUnit unit) => arrCell[unit.row, DropBlockScene.ColumnAt(unit.Position.X)];
+
+    public void showLanding(DropBlockUnit unit)
     {
-        int row = DropBlockRules.landingRow(matrixLevel, new(unit.row, column), unit.lengthUnit);
-        landing.Sized(unit.look.Size.X, unit.look.Size.Y).At(getVector3AtPoint(row, column) + unit.look.Position);
-        landing.Tint = unit.look.colors.Top.WithAlpha(0.6f);
-        beam.Sized(unit.lengthUnit, rows).At(landing.Position.X, DropBlockScene.BoardArea.Center.Y);
-        beam.Visible = landing.Visible = true;
+        int landingRow = DropBlockRules.landingRow(matrixLevel, new(unit.row, unit.moveToCol), unit.lengthUnit);
+        foreach (var cell in arrCell)
+            cell.showLanding(unit, landingRow);
     }
 
-    public void hideLanding() => beam.Visible = landing.Visible = false;
-
-    public void moveUnitAt(int row, int currentCol, int moveToCol)
+    public void hideLanding()
     {
+        foreach (var cell in arrCell)
+            cell.resetColor();
+    }
+
+    public void moveUnitAt(int row, int currentCol, int moveToCol, int lengthUnit)
+    {
+        onStartMove();
         Point from = new(row, currentCol), to = new(row, moveToCol);
-        DropBlockRules.move(matrixLevel, from, to);
+        DropBlockRules.move(matrixLevel, from, to, lengthUnit);
         place(takeUnit(from), to);
         audio.playAudioAny(audioMoveBlock);
-        settle();
+        Run(heldByPauses(handleMoveCompleted()));
     }
 
     public override void gameOver()
@@ -76,7 +84,15 @@ public sealed class DropBlockManager(SceneObject objectEventMove) : BlockGameMan
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenMiniGames_DropBlock();
 
     // Time runs on during a pause, so every step waits for its end: the game must not be lost behind the panel.
-    void settle() => Run(handleMoveCompleted().SelectMany(wait => new[] { wait, whilePaused }).Prepend(whilePaused));
+    IEnumerable<Wait> heldByPauses(IEnumerable<Wait> steps)
+    {
+        yield return whilePaused;
+        foreach (var wait in steps)
+        {
+            yield return wait;
+            yield return whilePaused;
+        }
+    }
 
     IEnumerable<Wait> handleMoveCompleted()
     {
@@ -127,7 +143,7 @@ public sealed class DropBlockManager(SceneObject objectEventMove) : BlockGameMan
 
     void createLineQueue()
     {
-        int[] arrValueQueue = DropBlockRules.createLineData();
+        arrValueQueue = DropBlockRules.createLineData();
         foreach (int column in DropBlockRules.blocksOf(arrValueQueue))
         {
             var (colors, animal) = drawLook();
@@ -141,9 +157,9 @@ public sealed class DropBlockManager(SceneObject objectEventMove) : BlockGameMan
     {
         foreach (var (column, unit) in arrObjectQueue.Index())
         {
+            matrixLevel[0, column] = arrValueQueue[column];
             if (unit == null)
                 continue;
-            DropBlockRules.fill(matrixLevel, new(0, column), unit.lengthUnit, unit.lengthUnit);
             place(unit, new(0, column));
             unit.Interactable = true;
             unit.FadeTo(1, timeMoveUp);

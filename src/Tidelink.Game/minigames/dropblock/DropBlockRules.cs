@@ -47,9 +47,8 @@ public static class DropBlockRules
         return row;
     }
 
-    public static void move(int[,] levels, Point from, Point to)
+    public static void move(int[,] levels, Point from, Point to, int length)
     {
-        int length = levels.At(from);
         fill(levels, from, length, Cells.Empty);
         fill(levels, to, length, length);
     }
@@ -81,12 +80,13 @@ public static class DropBlockRules
         List<(Point, Point)> moves = [];
         foreach (int row in order)
         {
-            foreach (int column in blocksOf([.. Enumerable.Range(0, levels.GetLength(1)).Select(column => levels[row, column])]))
+            int[] line = [.. Enumerable.Range(0, levels.GetLength(1)).Select(column => levels[row, column])];
+            foreach (int column in blocksOf(line))
             {
                 Point from = new(row, column), to = new(newRow(from), column);
                 if (to == from)
                     continue;
-                move(levels, from, to);
+                move(levels, from, to, levels.At(from));
                 moves.Add((from, to));
             }
         }

@@ -3,7 +3,7 @@ namespace Tidelink.Game.DropBlock;
 static class DropBlockScene
 {
     const int Rows = DropBlockRules.rows, Columns = DropBlockRules.columns;
-    const float QueueY = -5.8f;
+    const float QueueY = -5.8f, timeQueueGrows = 0.2f;
 
     static readonly Vector2 FirstCell = new(-3.5f, -4.5f);
 
@@ -12,7 +12,7 @@ static class DropBlockScene
         "Trượt khối sang ngang để lấp đầy hàng. Đừng chạm hàng đỏ!",
         "ブロックを横に動かして列をそろえよう。赤い列にとどくと負け！");
 
-    public static Rect BoardArea => Rect.Spanning(FirstCell, PositionOf(new(Rows - 1, Columns - 1))).Grown(0.5f);
+    static Rect BoardArea => Rect.Spanning(FirstCell, PositionOf(new(Rows - 1, Columns - 1))).Grown(0.5f);
 
     static Rect BoardAndQueue => BoardArea.Union(Rect.Around(QueuePositionOf(0), Vector2.One));
 
@@ -29,19 +29,16 @@ static class DropBlockScene
         return (new(6.9f * side, QueueY), new(9 * side, Stage.Camera.View.Max.Y + 1));
     }
 
+    /// <summary>The board without its cells, and the queue row under it.</summary>
     public static SceneObject Grid()
     {
         var grid = new SceneObject().With(new FramedBoard(BoardAndQueue));
         grid.Add(new Box(Palette.Cream.Bottom, Columns + 0.3f, 0.14f).At(0, (FirstCell.Y + QueueY) / 2).Ordered(-10));
         for (int column = 0; column < Columns; column++)
         {
-            for (int row = 0; row < Rows; row++)
-            {
-                var color = row == Rows - 1 ? Palette.Alert.WithAlpha(0.75f) : BlockGameManager.colorEmptyCell;
-                grid.Add(BlockGameManager.Cell(color).At(PositionOf(new(row, column))));
-            }
-            grid.Add(BlockGameManager.Cell(Color.Black.WithAlpha(0.2f)).At(QueuePositionOf(column)).Scaled(0)
-                .With(new Picture(Icons.Arrow, 0.36f) { Alpha = 0.25f }.Rotated(90))).ScaleTo(1, 0.2f);
+            var cell = grid.Add(new BlockCell(Color.Black.WithAlpha(0.2f)).At(QueuePositionOf(column)));
+            cell.Add(new Picture(Icons.Arrow, 0.36f) { Alpha = 0.25f }.Rotated(90));
+            cell.Scaled(0).ScaleTo(1, timeQueueGrows);
         }
         return grid;
     }
@@ -49,7 +46,8 @@ static class DropBlockScene
     public static void Build(Scene scene)
     {
         var objectEventMove = SlidingHand();
-        var panel = GameScene.Build(scene, new DropBlockManager(objectEventMove), Hud.Score | Hud.Beside, new() { isSetTargetFrame = true });
+        var start = new SupportStartGame { isSetTargetFrame = true };
+        var panel = GameScene.Build(scene, new DropBlockManager(objectEventMove), Hud.Score | Hud.Beside, start);
         panel.panelTop.With(new RuleCard(Rule, Anchor.Left), objectEventMove.Anchored(Anchor.Right, -137));
         scene.Camera.Frame(BoardAndQueue.Grown(0.45f), panel.freeArea);
     }

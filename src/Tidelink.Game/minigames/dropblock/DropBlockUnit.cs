@@ -10,11 +10,11 @@ public sealed class DropBlockUnit : Draggable
 
     public readonly int lengthUnit;
     public readonly AnimalBlock look;
-    public int row, currentCol;
+    public int row, currentCol, moveToCol;
 
     readonly DropBlockManager manager;
     readonly Box objectFade;
-    int moveToCol;
+    Vector2 currentPosition, moveToPosition;
 
     /// <summary>It cannot be dragged until it has left the queue.</summary>
     public DropBlockUnit(DropBlockManager manager, int lengthUnit, SlabColors colors, Sprite animal)
@@ -24,45 +24,55 @@ public sealed class DropBlockUnit : Draggable
         objectFade = look.Add(new Box(Color.White, lengthUnit + 0.08f, 1.08f, 0.26f).Ordered(-1).Hidden());
     }
 
-    protected override bool Contains(Vector2 point) => Rect.Around(look.Position, new(lengthUnit, 1)).Contains(point);
-
-    protected override void OnPicked()
+    public void onSelected()
     {
         this.CompleteTweens();
+        currentPosition = Position;
         Limits = new(
             Position with { X = manager.getXPositionMove_Left(row, currentCol) },
             Position with { X = manager.getXPositionMove_Right(row, currentCol, lengthUnit) });
         setHeld(true);
-        aimAt(currentCol);
+        aimAt(manager.cellUnder(this));
     }
 
-    protected override void OnMoved()
-    {
-        if (DropBlockScene.ColumnAt(Position.X) is var column && column != moveToCol)
-            aimAt(column);
-    }
-
-    protected override void OnDropped()
+    public void onDeselected()
     {
         if (moveToCol == currentCol)
         {
             AudioStatic.audioStatic.playAudioAny(audioMoveError);
-            OnDragCancelled();
+            slideTo(currentPosition);
             return;
         }
         manager.onStartMove();
-        slideTo(moveToCol).Then(() => manager.moveUnitAt(row, currentCol, moveToCol));
+        slideTo(moveToPosition).Then(() => manager.moveUnitAt(row, currentCol, moveToCol, lengthUnit));
     }
 
-    protected override void OnDragCancelled() => slideTo(currentCol);
+    protected override bool Contains(Vector2 point) => Rect.Around(look.Position, new(lengthUnit, 1)).Contains(point);
 
-    void aimAt(int column) => manager.showLanding(this, moveToCol = column);
+    protected override void OnPicked() => onSelected();
 
-    Tween slideTo(int column)
+    protected override void OnDropped() => onDeselected();
+
+    protected override void OnDragCancelled() => slideTo(currentPosition);
+
+    protected override void OnMoved()
+    {
+        var cell = manager.cellUnder(this);
+        if (cell.col != moveToCol)
+            aimAt(cell);
+    }
+
+    void aimAt(DropBlockCell cell)
+    {
+        (moveToCol, moveToPosition) = (cell.col, cell.Position);
+        manager.showLanding(this);
+    }
+
+    Tween slideTo(Vector2 position)
     {
         setHeld(false);
         manager.hideLanding();
-        return this.MoveXTo(manager.getVector3AtPoint(row, column).X, timeMove);
+        return this.MoveXTo(position.X, timeMove);
     }
 
     void setHeld(bool isHeld) => (objectFade.Visible, Order) = (isHeld, isHeld ? OverTheOthers : 0);

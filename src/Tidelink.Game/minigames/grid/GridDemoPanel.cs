@@ -22,8 +22,11 @@ public abstract class GridDemoPanel : Dialog
     protected Box buildBoard(int rows, int columns, float cellSize)
     {
         const float Rim = 20;
-        board.With(new int[rows, columns].AllCells().Select(cell => new GroundCell(cell).At(cell.y - (columns - 1) / 2f, cell.x - (rows - 1) / 2f)));
-        return new Box(GridLook.Plate, columns * cellSize + Rim, rows * cellSize + Rim, Rim).With(board.With(hand).Scaled(cellSize).Ordered(20));
+        var middle = new Vector2(columns - 1, rows - 1) / 2;
+        foreach (var cell in new int[rows, columns].AllCells())
+            board.Add(new GroundCell(cell).At(new Vector2(cell.y, cell.x) - middle));
+        board.With(hand).Scaled(cellSize).Ordered(20);
+        return new Box(FramedBoard.Navy, columns * cellSize + Rim, rows * cellSize + Rim, Rim).With(board);
     }
 
     /// <summary>One round of the demonstration, which first puts everything back in its place.</summary>

@@ -3,10 +3,9 @@ namespace Tidelink.Game;
 /// <summary>The pictures and small effects that the grid games share.</summary>
 public static class GridLook
 {
-    public static readonly Sprite Cell = Named("cell");
+    public static readonly Sprite Cell = Named("cell"), Tile = Named("tile");
 
-    /// <summary>Darker than the usual plate: these boards are mostly empty, and their small previews must show on any scenery.</summary>
-    public static readonly Color Plate = Color.Hex("#0F3A6B").WithAlpha(0.9f);
+    public static readonly Color Selection = Color.Hex("#FFF9C4");
 
     /// <summary>Swells a little before it shrinks away.</summary>
     public static readonly Easing Vanish = t => 1 - Ease.OutBack(1 - t);
@@ -15,7 +14,8 @@ public static class GridLook
     public static readonly ParticleStyle Fireworks =
         Effects.Sparkle with { Count = 34, Size = new(0.3f, 0.6f), Speed = new(4, 10), Life = new(0.7f, 1.1f), Drag = 3 };
 
-    static readonly ParticleStyle Crumbs = new([Effects.Dot, Effects.Star], 8, Size: new(0.2f, 0.4f), Speed: new(2, 4.5f), Life: new(0.4f, 0.7f))
+    static readonly ParticleStyle Crumbs = new(
+        [Effects.Dot, Effects.Star], 8, Size: new(0.2f, 0.4f), Speed: new(2, 4.5f), Life: new(0.4f, 0.7f))
     {
         Gravity = 7,
         Drag = 3,
@@ -23,6 +23,13 @@ public static class GridLook
     };
 
     public static Sprite Named(string name) => Icons.Named($"Grid/{name}");
+
+    /// <summary>Switches to the Kawaii theme, and draws so many different pictures of it.</summary>
+    public static Sprite[] DrawKawaii(int count)
+    {
+        GameStatic.modeGame = GameStatic.modeGameKawaii;
+        return GameStatic.getSpriteNeed(count);
+    }
 
     /// <summary>Where a piece vanishes: sparks, crumbs of its colour and a ring that spreads.</summary>
     public static void Pop(SceneObject parent, Vector2 position, Color color)
@@ -40,16 +47,5 @@ public static class GridLook
     {
         var trail = parent.Add(new Polyline(color.WithAlpha(0.75f), 0.26f, way).Ordered(-2));
         trail.FadeTo(0, 0.45f).Eased(Ease.In).InRealTime().Then(trail.Destroy);
-    }
-
-    /// <summary>Lets the points that a move has won rise from the place where it won them.</summary>
-    public static void ShowPoints(SceneObject place, int points)
-    {
-        const float Seconds = 0.7f, Rise = 44;
-        var canvas = Stage.Scene.Canvas;
-        var label = canvas.Add(Skin.Heading($"+{points}", 38, 160).At(canvas.PositionOf(place) + new Vector2(0, 14)));
-        label.Scaled(0.4f).ScaleTo(1, 0.25f).Eased(Ease.OutBack).InRealTime();
-        label.MoveYTo(Math.Min(label.Position.Y + Rise, Scene.CanvasHeight / 2 - 24), Seconds).InRealTime();
-        label.FadeTo(0, Seconds / 3).Delayed(Seconds * 2 / 3).InRealTime().Then(label.Destroy);
     }
 }

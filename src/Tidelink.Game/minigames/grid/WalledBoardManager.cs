@@ -8,13 +8,15 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
 {
     protected const float timeMove = 0.2f;
 
+    const float FrameWidth = 0.26f, RingWallScale = 0.21f, InnerWallScale = 0.92f;
+
     protected static readonly Wait waitMove = Wait.Seconds(timeMove);
 
     /// <summary>The spawn preview: its cells, and the level that each will get.</summary>
     public List<Point> arrNextPoint = [];
     public List<int> arrNextLevel = [];
 
-    /// <summary>Holds the plate, the ground cells and the walls.</summary>
+    /// <summary>Holds the frame, the ground cells and the walls.</summary>
     public SceneObject groundParent = null!;
 
     protected TGround[,] arrGround = new TGround[0, 0];
@@ -67,8 +69,8 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
         GameStatic.isPause = true;
         initGrid(horizontal);
         initRandom_WallStart(numberStartWall);
-        foreach (var cell in getListPositionEmptyRandom(numberStartUnit))
-            createUnit(cell, drawLevel());
+        chooseNextUnits(getListPositionEmptyRandom(numberStartUnit));
+        initRandomUnit();
         setNextPoint();
 
         setBestScore(bestScore);
@@ -81,24 +83,20 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
         });
     }
 
-    protected virtual void raiseInnerWall(Point cell) => placeWall(cell);
+    protected virtual void raiseInnerWall(Point cell) => placeWall(cell).Scaled(InnerWallScale);
 
     protected void preview(List<Point> cells)
     {
-        (arrNextPoint, arrNextLevel) = (cells, [.. cells.Select(_ => drawLevel())]);
+        chooseNextUnits(cells);
         foreach (var (cell, level) in arrNextPoint.Zip(arrNextLevel))
             showPreview(arrGround.At(cell), level);
     }
 
-    /// <summary>The spawn. A previewed piece whose cell has been taken meanwhile is lost.</summary>
+    /// <summary>The spawn, and the preview of the one after it.</summary>
     protected void createNextUnit()
     {
-        foreach (var (cell, level) in arrNextPoint.Zip(arrNextLevel))
-        {
-            hidePreview(arrGround.At(cell));
-            if (isEmptyAt(cell.x, cell.y))
-                createUnit(cell, level);
-        }
+        hideAllGround();
+        initRandomUnit();
         (arrNextPoint, arrNextLevel) = ([], []);
         if (hasPositionEmpty())
             setNextPoint();
@@ -116,7 +114,8 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
     protected void scoreAt(Point cell, int points)
     {
         setDataTextWhenConnectSuccessfully(points);
-        GridLook.ShowPoints(arrGround.At(cell), points);
+        // From the cell's top edge, so as not to hide what has just happened on it.
+        RisingPoints.Show(points, matrixVector3.At(cell) + Vector2.UnitY / 2);
     }
 
     protected void restartTurnTimer()
@@ -131,6 +130,20 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
             popObject(cell.x, cell.y)?.ScaleTo(0, 0.5f);
     }
 
+    void chooseNextUnits(List<Point> cells) => (arrNextPoint, arrNextLevel) = (cells, [.. cells.Select(_ => drawLevel())]);
+
+    void hideAllGround() => arrNextPoint.ForEach(cell => hidePreview(arrGround.At(cell)));
+
+    // A previewed piece whose cell has been taken meanwhile is lost.
+    void initRandomUnit()
+    {
+        foreach (var (cell, level) in arrNextPoint.Zip(arrNextLevel))
+        {
+            if (isEmptyAt(cell.x, cell.y))
+                createUnit(cell, level);
+        }
+    }
+
     IEnumerable<Wait> delayProcess()
     {
         panel.setFillProcessTime(timeProcessPerTurn);
@@ -142,18 +155,20 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
     {
         const int vertical = BoardPlan.MostVertical;
         WallScript.randomSpriteWall();
-        BoardPlan.FitCamera(widerThan: horizontal - 1);
         var plan = new BoardPlan(2 * vertical, 2 * horizontal, cell => new(cell.y - horizontal + 0.5f, vertical - cell.x - 1));
         layOutCells(plan);
-        var cells = Rect.Spanning(matrixVector3[0, 0], matrixVector3[rows - 1, columns - 1]).Grown(0.5f);
-        groundParent = Stage.Scene.World.Add(new SceneObject());
-        groundParent.Add(showBoard(cells, cells.Grown(0.26f))).Tint = GridLook.Plate;
+        var innerCells = Rect.Spanning(matrixVector3[1, 1], matrixVector3[rows - 2, columns - 2]).Grown(0.5f);
+        var board = new FramedBoard(innerCells, FrameWidth);
+        groundParent = Stage.Scene.World.Add(new SceneObject().With(board));
+        Stage.Camera.HalfHeight = 0;
+        Stage.Camera.Frame(board.Area, panel.freeArea with { Min = panel.freeArea.Min + new Vector2(0, RuleCard.StripRoom) });
 
         arrGround = new TGround[rows, columns];
         foreach (var cell in matrixLevel.AllCells())
         {
+            // Nothing is ever played on the ring, so its walls shrink to studs on the frame and leave their room to the cells.
             if (plan.CodeOf(cell) == CellCode.Empty)
-                placeWall(cell).Named($"{cell.x}_{cell.y}");
+                placeWall(cell).At(board.OnFrame(matrixVector3.At(cell))).Scaled(RingWallScale).Named($"{cell.x}_{cell.y}");
             else
                 arrGround.At(cell) = groundParent.Add(createGround(cell).At(matrixVector3.At(cell)));
         }

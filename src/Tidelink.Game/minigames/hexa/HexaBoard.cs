@@ -6,8 +6,7 @@ public sealed class HexaBoard
     /// <summary>Tiles of one kind.</summary>
     public const int amountAnimalDifferent = 4;
 
-    readonly int[][,] listValueAllMatrix =
-        [.. Enumerable.Range(0, HexaLayers.lengthMatrix).Select(matrix => new int[HexaLayers.rowsOf(matrix), HexaLayers.columnsOf(matrix)])];
+    readonly int[][,] listValueAllMatrix = [.. Enumerable.Range(0, HexaLayers.lengthMatrix).Select(createMatrix)];
 
     public static IEnumerable<int> layersFromTop => Enumerable.Range(0, HexaLayers.lengthMatrix).Reverse();
 
@@ -20,23 +19,27 @@ public sealed class HexaBoard
     public static int[] pairsFor(int amountUnit) =>
         [.. Enumerable.Range(0, amountUnit).Select(index => index / 2 % (amountUnit / amountAnimalDifferent) + 1)];
 
-    public bool hasUnitAbove(HexaCell cell) =>
-        layersFromTop.Where(matrix => matrix > cell.matrix).SelectMany(matrix => HexaLayers.overlapping(cell, matrix)).Any(hasUnit);
+    public bool hasUnitAbove(HexaCell cell) => layersOver(cell).Any(matrix => HexaLayers.overlapping(cell, matrix).Any(hasUnit));
 
-    /// <summary>Empties a cell, and returns the tiles that are free because of it.</summary>
-    public HexaCell[] take(HexaCell cell)
-    {
-        this[cell] = Cells.Empty;
-        return [.. Enumerable.Range(0, cell.matrix).SelectMany(matrix => HexaLayers.overlapping(cell, matrix))
-            .Where(below => hasUnit(below) && !hasUnitAbove(below))];
-    }
+    /// <summary>Whether a higher layer hides all of a cell.</summary>
+    public bool isBuried(HexaCell cell) =>
+        layersOver(cell).Any(matrix => HexaLayers.overlapping(cell, matrix).Count(hasUnit) == HexaLayers.fullOverlap(cell, matrix));
+
+    /// <summary>The tiles that a cell lies on, in all lower layers.</summary>
+    public IEnumerable<HexaCell> unitsBelow(HexaCell cell) =>
+        Enumerable.Range(0, cell.matrix).SelectMany(matrix => HexaLayers.overlapping(cell, matrix)).Where(hasUnit);
 
     public void shuffle()
     {
         HexaCell[] cells = [.. occupied];
-        foreach (var (cell, other) in cells.Zip(GameStatic.createArrIntRandom(cells.Length), (cell, index) => (cell, cells[index])))
-            (this[cell], this[other]) = (this[other], this[cell]);
+        int[] others = GameStatic.createArrIntRandom(cells.Length);
+        for (int i = 0; i < cells.Length; i++)
+            (this[cells[i]], this[cells[others[i]]]) = (this[cells[others[i]]], this[cells[i]]);
     }
+
+    static int[,] createMatrix(int matrix) => new int[HexaLayers.rowsOf(matrix), HexaLayers.columnsOf(matrix)];
+
+    static IEnumerable<int> layersOver(HexaCell cell) => layersFromTop.Where(matrix => matrix > cell.matrix);
 
     bool hasUnit(HexaCell cell) => this[cell] != Cells.Empty;
 }

@@ -48,6 +48,9 @@ public static class HexaLayers
         return distance.Y <= -alphaRow / 2 && distance.X * MathF.Sqrt(3) + distance.Y <= -alphaRow;
     }
 
+    /// <summary>How many hexagons of another layer it takes to hide a cell.</summary>
+    public static int fullOverlap(HexaCell cell, int matrix) => isOdd(matrix) == isOdd(cell.matrix) ? 1 : 3;
+
     /// <summary>The cells of another layer that overlap a cell.</summary>
     public static IEnumerable<HexaCell> overlapping(HexaCell cell, int matrix)
     {

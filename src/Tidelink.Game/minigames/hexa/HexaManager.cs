@@ -28,12 +28,13 @@ public sealed partial class HexaManager : ConnectParent
         GameStatic.sortRandomInt(arrValue);
         arrSpriteNeed = choosePackage().Draw(amountUnit / HexaBoard.amountAnimalDifferent);
 
-        // From the top down, so that each tile already knows whether it is covered.
+        // From the top down, so that each tile already knows whether it is covered. One that is out of sight is not drawn.
         var cells = HexaBoard.layersFromTop.SelectMany(matrix => (matrix < 2 ? dataMatrix01 : dataMatrix23).cellsOn(matrix));
         foreach (var (cell, kind) in cells.Zip(arrValue))
         {
             board[cell] = kind;
-            units[cell] = canvasGroupAllMatrix.Add(new HexaUnit(cell, this, arrSpriteNeed[kind - 1], board.hasUnitAbove(cell)));
+            units[cell] = canvasGroupAllMatrix.Add(new HexaUnit().Hidden(board.isBuried(cell)));
+            units[cell].setData(cell.matrix, cell.x, cell.y, this, arrSpriteNeed[kind - 1]);
         }
 
         int level = GameStatic.dataSpec.hexaLevel;
@@ -47,8 +48,7 @@ public sealed partial class HexaManager : ConnectParent
         var cell = new HexaCell(matrix, x, y);
         audio.playAudioAny(audioTap);
         moveToQueue(cell);
-        foreach (var below in board.take(cell))
-            units[below].uncover();
+        activeAllUnitsBelow(cell);
 
         if (amountUnit == 0)
             endGame(win);
@@ -60,8 +60,9 @@ public sealed partial class HexaManager : ConnectParent
     {
         if (!canUse(buttonHint) || tray.count == 0)
             return;
-        int kind = tray.arrQueueValue[Dice.Range(0, tray.count)];
-        var unit = units[board.occupied.First(cell => board[cell] == kind)];
+        int[] kinds = tray.arrQueueValue[..tray.count];
+        GameStatic.sortRandomInt(kinds);
+        var unit = units[board.occupied.First(cell => board[cell] == kinds[0])];
         unit.uncover();
         unit.hideHexagon();
         Effects.Burst(parentUnits, unit.Position, Effects.Sparkle);
@@ -76,11 +77,7 @@ public sealed partial class HexaManager : ConnectParent
         spend(buttonRefresh);
         board.shuffle();
         foreach (var cell in board.occupied)
-        {
-            var picture = units[cell].imageAnimal;
-            picture.Sprite = arrSpriteNeed[board[cell] - 1];
-            picture.Scaled(0.3f).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
-        }
+            units[cell].popPicture(arrSpriteNeed[board[cell] - 1]);
     }
 
     public override void win()
@@ -140,6 +137,17 @@ public sealed partial class HexaManager : ConnectParent
         {
             amountUnit--;
             matched.FadeTo(0, timeUnitDestroy).Delayed(TileTray.timeMoveToQueue);
+        }
+        board[cell] = Cells.Empty;
+    }
+
+    void activeAllUnitsBelow(HexaCell cell)
+    {
+        foreach (var below in board.unitsBelow(cell))
+        {
+            units[below].Visible = !board.isBuried(below);
+            if (!board.hasUnitAbove(below))
+                units[below].uncover();
         }
     }
 }

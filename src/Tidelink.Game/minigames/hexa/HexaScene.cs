@@ -2,9 +2,9 @@ namespace Tidelink.Game.Hexa;
 
 static class HexaScene
 {
-    const float SlotPitch = 1.1f, TrayY = -4.5f;
+    const float SlotPitch = 1.1f, TrayY = -4.68f;
 
-    static readonly Rect Board = new(new(-4.1f, -3.55f), new(4.1f, 3.48f)), Table = new(new(-4.3f, -5.3f), new(4.3f, 3.76f));
+    static readonly Rect Board = new(new(-4.2f, -3.64f), new(4.2f, 3.66f)), Table = new(new(-4.45f, -5.52f), new(4.45f, 3.98f));
 
     static readonly Phrase Rule = new(
         "Tap bright tiles to pair them in the tray. Don't let it fill up!",

@@ -5,43 +5,59 @@ public sealed class HexaUnit : SceneObject
 {
     public const float canvasUnitsPerTile = -HexaLayers.alphaRow;
 
-    const float HexagonSize = HexaLayers.pictureSize / canvasUnitsPerTile, PictureSize = 0.7f, SizeInTray = 1.2f, SizeUnderPointer = 1.1f;
-    const float timeUncover = 0.3f;
-    const int OrdersPerLayer = 4;
+    const float HexagonSize = HexaLayers.pictureSize / canvasUnitsPerTile;
+    const float PictureSize = 0.72f, PictureLift = 0.03f, SizeInTray = 1.2f, SizeUnderPointer = 1.1f;
+    const float timeUncover = 0.3f, timeHover = 0.1f, timePop = 0.3f, SizeBeforePop = 0.3f;
+    const int OrdersPerLayer = 3;
 
     static readonly Color colorFade = new(0.6f, 0.6f, 0.6f);
+    static readonly Sprite coveredHexagon = Icons.Named("Hexa/covered");
 
-    public readonly HexaCell cell;
-    public readonly Picture imageAnimal = new(null, PictureSize);
+    public readonly Picture imageAnimal = new Picture(null, PictureSize).At(0, PictureLift).Ordered(2);
+    public int matrix, x, y;
 
-    readonly HexaManager hexaManager;
+    // The grey hexagon is a picture of its own: the cream one would turn brown under a tint.
+    readonly Picture imageHexa = new(null, HexagonSize), imageCovered = new Picture(coveredHexagon, HexagonSize).Ordered(1);
     readonly SceneObject hexagon = new();
-    readonly Picture[] images;
+    HexaManager hexaManager = null!;
 
-    public HexaUnit(HexaCell cell, HexaManager hexaManager, Sprite picture, bool isCovered)
+    public HexaUnit()
     {
-        (this.cell, this.hexaManager, imageAnimal.Sprite) = (cell, hexaManager, picture);
-        (Position, Size, Order) = (HexaLayers.positionOf(cell) / canvasUnitsPerTile, Vector2.One, cell.matrix * OrdersPerLayer);
-        (Tapped, Interactable) = (clickUnit, !isCovered);
+        (Size, Tapped) = (Vector2.One, clickUnit);
+        this.With(hexagon.With(imageHexa, imageCovered), imageAnimal);
+    }
 
-        Picture Part(string name, int order) => hexagon.Add(new Picture(Icons.Named($"Hexa/{name}"), HexagonSize).Ordered(order));
-        images = [Part("shadow", 0), Part($"side{cell.matrix}", 1), Part("face", 2), imageAnimal];
-        this.With(hexagon, imageAnimal.At(0, 0.03f).Ordered(3));
-        foreach (var image in images)
-            image.Tint = isCovered ? colorFade : Color.White;
+    public HexaCell cell => new(matrix, x, y);
+
+    public void setData(int matrix, int x, int y, HexaManager hexaManager, Sprite picture)
+    {
+        (this.matrix, this.x, this.y, this.hexaManager) = (matrix, x, y, hexaManager);
+        (Position, Order) = (HexaLayers.positionOf(cell) / canvasUnitsPerTile, matrix * OrdersPerLayer);
+        (imageHexa.Sprite, imageAnimal.Sprite) = (Icons.Named($"Hexa/free{matrix}"), picture);
+
+        bool isCovered = hexaManager.hasUnitAbove(matrix, x, y);
+        Interactable = imageHexa.Visible = !isCovered;
+        imageCovered.Visible = isCovered;
+        imageAnimal.Tint = isCovered ? colorFade : Color.White;
     }
 
     public void clickUnit()
     {
         if (hexaManager.isClickable)
-            hexaManager.clickUnit(cell.matrix, cell.x, cell.y);
+            hexaManager.clickUnit(matrix, x, y);
     }
 
     public void uncover()
     {
-        Interactable = true;
-        foreach (var image in images)
-            image.TintTo(Color.White, timeUncover);
+        Interactable = Visible = imageHexa.Visible = true;
+        imageCovered.FadeTo(0, timeUncover);
+        imageAnimal.TintTo(Color.White, timeUncover);
+    }
+
+    public void popPicture(Sprite picture)
+    {
+        imageAnimal.Sprite = picture;
+        imageAnimal.Scaled(SizeBeforePop).ScaleTo(1, timePop).Eased(Ease.OutBack);
     }
 
     /// <summary>Only the picture goes to the tray.</summary>
@@ -59,6 +75,6 @@ public sealed class HexaUnit : SceneObject
     protected override void OnHover(bool isOver)
     {
         if (Interactable)
-            imageAnimal.ScaleTo(isOver ? SizeUnderPointer : 1, 0.1f);
+            imageAnimal.ScaleTo(isOver ? SizeUnderPointer : 1, timeHover);
     }
 }

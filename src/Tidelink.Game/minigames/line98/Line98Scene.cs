@@ -2,5 +2,14 @@ namespace Tidelink.Game.Line98;
 
 static class Line98Scene
 {
-    public static void Build(Scene scene) => GameScene.Build(scene, new Line98_Manager(), Hud.ScoreGame, new() { isPlayMusicOnStart = false });
+    static readonly Phrase Rule = new(
+        "Move the balls to line up five alike. Only a line refills the time!",
+        "Di chuyển bóng để xếp năm quả giống nhau thành hàng và hồi thời gian!",
+        "ボールを動かして同じものを5つ並べると、時間が回復！");
+
+    public static void Build(Scene scene)
+    {
+        var panel = GameScene.Build(scene, new Line98_Manager(), Hud.ScoreGame, new() { isPlayMusicOnStart = false });
+        panel.panelTop.Add(RuleCard.Strip(Rule));
+    }
 }

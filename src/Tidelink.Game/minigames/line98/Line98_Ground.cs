@@ -3,14 +3,15 @@ namespace Tidelink.Game.Line98;
 /// <summary>An inner cell. It takes the taps, also for the ball on it, and previews a coming ball.</summary>
 public sealed class Line98_Ground : GroundCell
 {
+    const float timeScale = 0.2f;
+
     static readonly Vector2 vt3Scale = new(0.5f);
 
-    readonly Picture spriteRendererAnimal = new(null, 0.8f);
-    readonly Box ring = new(Color.White, 1.16f, 1.16f, 0.58f) { Border = 0.09f };
+    readonly Picture spriteRendererAnimal = new(null, 0.84f), face = new(Line98_Unit.Face, 1.2f);
 
     public Line98_Ground(Point cell, Line98_Manager manager) : base(cell)
     {
-        Add(spriteRendererAnimal.With(ring).Scaled(0).Ordered(-4));
+        Add(spriteRendererAnimal.With(face.Ordered(-1)).Scaled(0).Ordered(-3));
         Tapped = () =>
         {
             if (manager.takesTaps)
@@ -18,10 +19,10 @@ public sealed class Line98_Ground : GroundCell
         };
     }
 
-    public void setSprite(Sprite sprite, Color rim)
+    public void setSprite(Sprite sprite, Color kindColor)
     {
-        (spriteRendererAnimal.Sprite, ring.Tint) = (sprite, rim);
-        spriteRendererAnimal.ScaleTo(vt3Scale, 0.2f).Eased(Ease.OutBack);
+        (spriteRendererAnimal.Sprite, face.Tint) = (sprite, kindColor);
+        spriteRendererAnimal.ScaleTo(vt3Scale, timeScale).Eased(Ease.OutBack);
     }
 
     public void emptySprite()

@@ -4,6 +4,7 @@ namespace Tidelink.Game.Line98;
 public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
 {
     const int maxLevel = 7, numberStartWall = 2, numberStartUnit = 10, numberNextUnit = 3, lengthLine = 5;
+    const float timeGrow = 0.49f;
 
     public Sprite[] arrSpriteAnimal = [];
 
@@ -12,7 +13,17 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
 
     Line98_Unit? selected => isOneClicked() ? (Line98_Unit?)getObjectClickedOne() : null;
 
-    public static List<Point> getListMatch(int[,] levels, Point cell) => LineRules.Through(levels, cell, lengthLine, LineRules.StraightAndDiagonal);
+    /// <summary>The cells of the lines of five or more through a ball; empty when there is none, or no ball.</summary>
+    public List<Point> getListMatch(int x, int y)
+    {
+        if (!hasValueAt(x, y))
+            return [];
+        return LineRules.Through(new(x, y), lengthLine,
+            checkHorizontal_ListPoint(x, y),
+            checkVertical_ListPoint(x, y),
+            checkLeftDiagonal_ListPoint(x, y),
+            checkRightDiagonal_ListPoint(x, y));
+    }
 
     public void clickUnit(int x, int y)
     {
@@ -41,8 +52,7 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
 
     protected override void setUp()
     {
-        GameStatic.modeGame = GameStatic.modeGameKawaii;
-        arrSpriteAnimal = GameStatic.getSpriteNeed(maxLevel);
+        arrSpriteAnimal = GridLook.DrawKawaii(maxLevel);
         setDataStartGameBestScore(plusHeartWhenEqual: 200, plusHintsWhenEqual: 85, plusRefreshWhenEqual: 120);
         startGame(horizontal: 8, numberStartWall, numberStartUnit);
     }
@@ -59,11 +69,12 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
 
     protected override void createUnit(Point cell, int level)
     {
-        place(cell, new Line98_Unit(level, arrSpriteAnimal[level - 1]), level).Scaled(0).ScaleTo(1, 0.49f).Eased(Ease.OutBack);
+        place(cell, new Line98_Unit(level, arrSpriteAnimal[level - 1]), level).Scaled(0).ScaleTo(1, timeGrow).Eased(Ease.OutBack);
         After(GameStatic.wait05s, () => checkMatch(cell));
     }
 
-    protected override void showPreview(Line98_Ground ground, int level) => ground.setSprite(arrSpriteAnimal[level - 1], Line98_Unit.colorOf(level));
+    protected override void showPreview(Line98_Ground ground, int level) =>
+        ground.setSprite(arrSpriteAnimal[level - 1], Line98_Unit.colorOf(level));
 
     protected override void hidePreview(Line98_Ground ground) => ground.emptySprite();
 
@@ -114,7 +125,7 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
     /// <summary>Removes the lines through a cell, and tells whether there were any.</summary>
     bool checkMatch(Point center)
     {
-        var cells = getListMatch(matrixLevel, center);
+        var cells = getListMatch(center.x, center.y);
         if (cells.Count == 0)
             return false;
 

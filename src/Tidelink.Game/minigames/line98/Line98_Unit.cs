@@ -1,14 +1,17 @@
 namespace Tidelink.Game.Line98;
 
-/// <summary>A ball. Its rim has the colour of its kind, so that a line shows at a glance whichever pictures were drawn.</summary>
+/// <summary>A ball. Its face has the colour of its kind, so that a line shows at a glance whichever pictures were drawn.</summary>
 public sealed class Line98_Unit : SceneObject
 {
     public static readonly Color currentColor = new(0.8f, 0.73f, 0.6f), colorSelect = Color.Hex("#FFF45C");
 
-    static readonly Sprite Rim = GridLook.Named("rim"), Ball = GridLook.Named("ball"), Shine = GridLook.Named("shine");
-    static readonly Color[] kindColors = [.. new[] { "#FF5468", "#FF9A2E", "#FFE03D", "#52D65C", "#3DB8FF", "#A672FF", "#FFFFFF" }.Select(Color.Hex)];
+    public static readonly Sprite Face = GridLook.Named("face");
 
-    public readonly Picture spriteRendererUnit = new(Ball, 1) { Tint = currentColor };
+    static readonly Sprite Ball = GridLook.Named("ball"), Shine = GridLook.Named("shine");
+    static readonly Color[] kindColors =
+        [.. new[] { "#FF4058", "#FF9420", "#FFE433", "#3FD14F", "#2FB2FF", "#A05CFF", "#FFFFFF" }.Select(Color.Hex)];
+
+    public readonly Picture spriteRendererUnit = new(Ball, 1.02f) { Tint = currentColor };
     public readonly Picture spriteRendererAnimal;
 
     readonly SceneObject body = new();
@@ -16,12 +19,12 @@ public sealed class Line98_Unit : SceneObject
 
     public Line98_Unit(int kind, Sprite picture)
     {
-        spriteRendererAnimal = new(picture, 0.68f);
+        spriteRendererAnimal = new(picture, 0.76f);
         this.With(halo.Ordered(-1).Hidden(), body.With(
-            new Picture(Rim, 1) { Tint = colorOf(kind) },
-            spriteRendererUnit.Ordered(1),
-            new Picture(Shine, 1).Ordered(2),
-            spriteRendererAnimal.At(0, 0.025f).Ordered(3)));
+            spriteRendererUnit,
+            new Picture(Face, 1.02f) { Tint = colorOf(kind) },
+            new Picture(Shine, 1.02f),
+            spriteRendererAnimal.At(0, 0.02f)));
     }
 
     public static Color colorOf(int kind) => kindColors[kind - 1];

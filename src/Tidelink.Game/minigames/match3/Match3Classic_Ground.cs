@@ -3,11 +3,14 @@ namespace Tidelink.Game.Match3Classic;
 /// <summary>A cell. It takes the taps for the tile on it, and glows while it is selected.</summary>
 public sealed class Match3Classic_Ground : GroundCell
 {
-    public readonly Picture grow = new(GridLook.Named("frame"), 1.04f) { Tint = Color.Hex("#FFE66B") };
+    public readonly Picture grow = new(GridLook.Named("frame"), 1.16f) { Tint = GridLook.Selection };
+
+    readonly Match3Classic_Manager manager;
 
     public Match3Classic_Ground(Point cell, Match3Classic_Manager manager) : base(cell)
     {
-        Add(grow.Ordered(-5).Hidden());
+        this.manager = manager;
+        Add(grow.Ordered(1).Hidden());
         Tapped = () =>
         {
             if (manager.isClickable)
@@ -15,5 +18,5 @@ public sealed class Match3Classic_Ground : GroundCell
         };
     }
 
-    public void moveNoMatch(Vector2 place) => Match3Classic_Unit.gather(this, place);
+    public void moveNoMatch(int x, int y) => Match3Classic_Unit.gather(this, manager.getPositionAtPoint(x, y));
 }

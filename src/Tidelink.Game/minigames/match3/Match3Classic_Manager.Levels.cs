@@ -15,6 +15,7 @@ public sealed partial class Match3Classic_Manager
 
     Routine? countingDown;
 
+    Sprite spriteTarget => arrSprite[currentLevelTarget - 1];
     Vector2 positionTarget => parentUnits.PositionOf(panelTarget.imageAnimal);
 
     public override void gameOver()
@@ -42,14 +43,16 @@ public sealed partial class Match3Classic_Manager
         while (currentLevelTarget == previous)
             currentLevelTarget = Match3Rules.drawKind();
         (currentTarget, amountTarget) = (0, Math.Min(maxTarget, amountTarget + 1));
-        panelTarget.levelUp(arrSprite[currentLevelTarget - 1], currentLevelTarget - 1);
+        panelTarget.levelUp(spriteTarget, currentLevelTarget - 1);
+        panelTarget.showTile(tileColorOf(spriteTarget));
         panelTarget.showCount(currentTarget, amountTarget, seconds: 0);
     }
 
     void collectTarget(int count, Point from)
     {
-        var prize = parentUnits.Add(new Picture(arrSprite[currentLevelTarget - 1], 1.1f).At(matrixVector3.At(from)).Ordered(25));
-        prize.With(new Particles(Match3Looks.particleMatch).Ordered(-1)).MoveTo(positionTarget, timeEffect).Eased(Ease.In).Then(() =>
+        var prize = parentUnits.Add(new Picture(spriteTarget, 1.1f).At(matrixVector3.At(from)).Ordered(25));
+        prize.Add(new Particles(Match3Looks.particleMatch).Ordered(-1));
+        prize.MoveTo(positionTarget, timeEffect).Eased(Ease.In).Then(() =>
         {
             prize.Destroy();
             panelTarget.imageAnimal.ShakeScale(0.3f, 0.7f);
@@ -130,17 +133,10 @@ public sealed partial class Match3Classic_Manager
             ground.ScaleTo(scale, timeSwap);
     }
 
-    // The board itself is hidden by now; loose pictures of its tiles tumble off the screen in its place.
+    // The board is hidden by now, so its tiles leave it to be seen falling.
     void spillTiles()
     {
-        const float Floor = -5.5f, Seconds = 0.9f;
-        foreach (var unit in matrixLevel.AllCells().Select(unitAt))
-        {
-            var loose = Stage.Scene.World.Add(
-                new Picture(unit.spriteRendererAnimal.Sprite, 1) { Position = unit.Position, Scale = unit.Scale, Tag = GameStatic.Tag_Unit });
-            loose.MoveYTo(Floor, Seconds).Eased(Ease.In);
-            loose.RotateTo(Dice.Range(-180f, 180f), Seconds);
-            loose.Destroy(Seconds * 1.1f);
-        }
+        foreach (var cell in matrixLevel.AllCells())
+            Stage.Scene.World.Add(unitAt(cell)).fall();
     }
 }

@@ -17,28 +17,36 @@ public sealed partial class Match3Classic_Manager : ConnectParent
     readonly SceneObject gridParent = new();
     readonly Match3Classic_Ground[,] arrGround = new Match3Classic_Ground[side, side];
 
+    bool areOnTiles;
+
     protected override bool pauseStopsTime => true;
 
     Vector2 boardCenter => getPositionAtPoint(side / 2, side / 2);
 
     public Vector2 getPositionAtPoint(int x, int y) => matrixVector3[x, y];
 
+    /// <summary>The colour of the tile under a picture; null in a game without tiles.</summary>
+    public Color? tileColorOf(Sprite picture) => areOnTiles ? Match3Classic_PanelTarget.colorOf(Array.IndexOf(arrSprite, picture)) : null;
+
     public void clickUnit(int x, int y)
     {
-        var (first, tapped) = (firstPick, new Point(x, y));
         if (isOneClicked())
             showSelection(false);
-        justResetClickOne();
-        if (tapped == first)
-            return;
-        if (!first.isEmpty() && !isNotNeibor(first, tapped))
+        if (isOneClickIt(x, y))
         {
-            Run(swap2Unit(first, tapped));
-            return;
+            justResetClickOne();
         }
-        justSetClickOne(x, y);
-        showSelection(true);
-        audio.playAudioTap();
+        else if (!isOneClicked() || isNotNeibor(firstPick, new(x, y)))
+        {
+            justSetClickOne(x, y);
+            showSelection(true);
+            audio.playAudioTap();
+        }
+        else
+        {
+            justSetClickTwo(x, y);
+            Run(swap2Unit());
+        }
     }
 
     public override void pauseGame()
@@ -55,7 +63,8 @@ public sealed partial class Match3Classic_Manager : ConnectParent
 
     protected override void setUp()
     {
-        arrSprite = Match3Looks.Pictures[GameStatic.getVariant(Match3Looks.Pictures.Length)]();
+        var pictures = Match3Looks.Pictures[GameStatic.getVariant(Match3Looks.Pictures.Length)];
+        (arrSprite, areOnTiles) = (pictures.Draw(), pictures.AreOnTiles);
         layOutCells(new(side, side, cell => new(xStart + cell.y, YStart + cell.x)));
         Match3Rules.initArrLevelNotMatch(matrixLevel);
         initGrid();
@@ -85,16 +94,22 @@ public sealed partial class Match3Classic_Manager : ConnectParent
     // The board is as tall as the window allows.
     void setCamera()
     {
-        var cells = Rect.Around(boardCenter, new(side));
-        Stage.Camera.HalfHeight = side / 2f;
-        showBoard(cells, cells.Grown(0.36f)).Tint = GridLook.Plate;
+        const float Margin = 0.12f;
+        var board = parentUnits.Add(new FramedBoard(Rect.Around(boardCenter, new(side))));
+        Stage.Camera.HalfHeight = 0;
+        Stage.Camera.Frame(board.Area.Grown(Margin), panel.freeArea);
     }
 
     Sprite spriteAt(Point cell) => arrSprite[matrixLevel.At(cell) - 1];
 
     Match3Classic_Unit unitAt(Point cell) => (Match3Classic_Unit)matrixObject.At(cell)!;
 
-    Match3Classic_Unit createUnit(Point cell) => place(cell, new Match3Classic_Unit(spriteAt(cell)), matrixLevel.At(cell));
+    Match3Classic_Unit createUnit(Point cell)
+    {
+        var unit = place(cell, new Match3Classic_Unit(), matrixLevel.At(cell));
+        unit.setData(this, spriteAt(cell));
+        return unit;
+    }
 
     bool isNotNeibor(Point a, Point b) => getPathPointMerge(a.x, a.y, b.x, b.y).Count != 1;
 
@@ -104,11 +119,17 @@ public sealed partial class Match3Classic_Manager : ConnectParent
         unitAt(firstPick).effectSelect(isSelect);
     }
 
-    IEnumerable<Wait> swap2Unit(Point first, Point second)
+    void setClickable()
+    {
+        resetClick();
+        isClickable = true;
+    }
+
+    IEnumerable<Wait> swap2Unit()
     {
         isClickable = false;
-        var matched = Match3Rules.getListMatchOfSwap(matrixLevel, first, second);
-        exchange(first, second);
+        var matched = Match3Rules.getListMatchOfSwap(matrixLevel, firstPick, secondPick);
+        exchangePicks();
         yield return waitSwap;
 
         if (matched.Count > 0)
@@ -117,16 +138,16 @@ public sealed partial class Match3Classic_Manager : ConnectParent
         }
         else
         {
-            exchange(first, second);
-            isClickable = true;
+            exchangePicks();
+            setClickable();
         }
     }
 
-    void exchange(Point a, Point b)
+    void exchangePicks()
     {
-        moveObject(a.x, a.y, b.x, b.y, timeSwap);
-        moveObject(b.x, b.y, a.x, a.y, timeSwap);
-        swap2Point(a.x, a.y, b.x, b.y);
+        moveObject(x1, y1, x2, y2, timeSwap);
+        moveObject(x2, y2, x1, y1, timeSwap);
+        swap2Point(x1, y1, x2, y2);
     }
 
     void effectMatch(List<Point> cells)
@@ -137,7 +158,7 @@ public sealed partial class Match3Classic_Manager : ConnectParent
         audio.playAudioCollect();
         score += pointsPerTile * cells.Count;
         setScore();
-        GridLook.ShowPoints(arrGround.At(cells[^1]), pointsPerTile * cells.Count);
+        RisingPoints.Show(pointsPerTile * cells.Count, matrixVector3.At(cells[^1]));
 
         if (collected > 0)
             collectTarget(collected, cells[^1]);
@@ -160,7 +181,7 @@ public sealed partial class Match3Classic_Manager : ConnectParent
         yield return waitSwap;
         if (!Match3Rules.hasCanMatch(matrixLevel))
             yield return Wait.For(Run(effectNoMatch()));
-        isClickable = true;
+        setClickable();
     }
 
     IEnumerable<Wait> effectNoMatch()
@@ -170,9 +191,9 @@ public sealed partial class Match3Classic_Manager : ConnectParent
         var gathering = Dice.Pick(Match3Looks.Gatherings);
         foreach (var cell in matrixLevel.AllCells())
         {
-            var place = matrixVector3.At(gathering(cell, side - 1));
-            arrGround.At(cell).moveNoMatch(place);
-            unitAt(cell).moveNoMatch(place, spriteAt(cell));
+            var place = gathering(cell, side - 1);
+            arrGround.At(cell).moveNoMatch(place.x, place.y);
+            unitAt(cell).moveNoMatch(place.x, place.y, spriteAt(cell));
         }
         yield return GameStatic.wait1s;
         textNoMatch.Text = "";

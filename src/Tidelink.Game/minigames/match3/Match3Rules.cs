@@ -8,7 +8,10 @@ public static class Match3Rules
     const int lengthLine = 3;
 
     /// <summary>The cells of the row and column lines through a cell; empty when there is none.</summary>
-    public static List<Point> getListMatch(int[,] levels, Point cell) => LineRules.Through(levels, cell, lengthLine, LineRules.Straight);
+    public static List<Point> getListMatch(int[,] levels, Point cell) =>
+        levels.At(cell) == Cells.Empty
+            ? []
+            : LineRules.Through(cell, lengthLine, levels.LineThrough(cell, Cells.Left), levels.LineThrough(cell, Cells.Up));
 
     /// <summary>The cells that a swap of two cells would remove. The board is left as it was.</summary>
     public static List<Point> getListMatchOfSwap(int[,] levels, Point a, Point b)

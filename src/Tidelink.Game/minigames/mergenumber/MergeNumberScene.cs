@@ -4,10 +4,16 @@ static class MergeNumberScene
 {
     static readonly Phrase Next = new("Next", "Thêm số", "つぎ");
 
+    static readonly Phrase Rule = new(
+        "Merge equal numbers along a free way. Only a 10 refills the time!",
+        "Gộp hai số giống nhau có đường thông. Chỉ số 10 mới hồi thời gian!",
+        "道がつながる同じ数字を合体させよう。10を作ると時間が回復！");
+
     public static void Build(Scene scene)
     {
         var manager = new MergeNumberManager();
-        GameScene.Build(scene, manager, Hud.ScoreGame, new() { isPlayMusicOnStart = false })
-            .addControl(Skin.Button(Next, 132, Palette.Green, height: 62).Does(manager.clickButtonNextUnit));
+        var panel = GameScene.Build(scene, manager, Hud.ScoreGame, new() { isPlayMusicOnStart = false });
+        panel.panelTop.Add(RuleCard.Strip(Rule));
+        panel.addControl(Skin.Button(Next, 132, Palette.Green, height: 62).Does(manager.clickButtonNextUnit));
     }
 }

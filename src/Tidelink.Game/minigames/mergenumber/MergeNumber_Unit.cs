@@ -7,15 +7,16 @@ public sealed class MergeNumber_Unit : SceneObject
 
     static readonly Color[] arrColor =
     [
-        .. new[] { "#6484FF", "#45C8FF", "#2FD9C0", "#7FDB45", "#FFCF33", "#FF9433", "#FF5A5F", "#FF7AD4", "#B455F5", "#FFC83D" }.Select(Color.Hex),
+        Color.Hex("#6484FF"), Color.Hex("#45C8FF"), Color.Hex("#2FD9C0"), Color.Hex("#7FDB45"), Color.Hex("#FFCF33"),
+        Color.Hex("#FF9433"), Color.Hex("#FF5A5F"), Color.Hex("#FF7AD4"), Color.Hex("#B455F5"), Palette.Gold,
     ];
 
     static readonly Sprite[] arrNumber = [.. Enumerable.Range(1, arrColor.Length).Select(number => GridLook.Named($"number{number}"))];
-    static readonly Sprite Tile = GridLook.Named("tile"), Glow = GridLook.Named("glow");
+    static readonly Sprite Glow = GridLook.Named("glow");
 
-    public readonly Picture grow = new(Glow, 1.42f) { Tint = Color.Hex("#FFF9C4") };
+    public readonly Picture grow = new(Glow, 1.42f) { Tint = GridLook.Selection };
 
-    readonly Picture spriteRendererUnit = new(Tile, 1), spriteRendererNumber = new(null, 1);
+    readonly Picture spriteRendererUnit = new(GridLook.Tile, 1), spriteRendererNumber = new(null, 1);
     readonly SceneObject body = new();
 
     public MergeNumber_Unit(int level)

@@ -5,8 +5,10 @@ public sealed class Conveyor : SceneObject
 {
     public const float width = 1.2f, lengthDanger = 4.5f;
 
-    const float Rail = 0.09f, EndSize = 1.45f, Step = 0.1f;
-    const int OverTheTiles = 10;
+    const float Rail = 0.09f, EndSize = 1.45f, Step = 0.1f, WhirlDegreesPerSecond = 120;
+
+    // The parts of all belts, from the bottom up; the tiles ride at 0.
+    const int LipOrder = -9, RailOrder = -8, RubberOrder = -7, DangerOrder = -6, TreadOrder = -5, EndOrder = -4, OverTheTiles = 10;
 
     static readonly Color Rubber = Color.Hex("#2B4A68"), HotRubber = Color.Hex("#B8323F");
 
@@ -19,25 +21,26 @@ public sealed class Conveyor : SceneObject
     readonly Picture whirlpool = new(Icons.Named("TileMatch/whirlpool"), EndSize);
     float travelled;
 
-    public Conveyor(Track path, SlabColors rails)
+    public Conveyor(Vector2[] points, SlabColors rails)
     {
-        this.path = path;
-        Vector2[] whole = stretch(0);
+        path = new(points);
         this.With(
-            new Polyline(rails.Lip, width, whole).At(0, -Rail).Ordered(-9),
-            new Polyline(rails.Top, width, whole).Ordered(-8),
-            new Polyline(Rubber, width - 2 * Rail, whole).Ordered(-7));
-        // Ever shorter and redder stretches make the danger grow towards the end.
-        for (float share = 0.2f; share < 1.1f; share += 0.2f)
+            new Polyline(rails.Lip, width, points).At(0, -Rail).Ordered(LipOrder),
+            new Polyline(rails.Top, width, points).Ordered(RailOrder),
+            new Polyline(Rubber, width - 2 * Rail, points).Ordered(RubberOrder));
+        // Ever redder discs make the danger grow towards the end.
+        for (float left = lengthDanger; left > 0; left -= Step)
         {
-            var rest = stretch(Math.Max(0, path.Length - lengthDanger * (1.2f - share)));
-            Add(new Polyline(Color.Lerp(Rubber, HotRubber, share), width - 2 * Rail, rest).Ordered(-6));
+            var color = Color.Lerp(HotRubber, Rubber, left / lengthDanger);
+            Add(Box.Disc(color, width - 2 * Rail).At(path.PointAt(path.Length - left)).Ordered(DangerOrder));
         }
 
-        treads = [.. Enumerable.Range(0, (int)path.Length).Select(_ => Add(new Picture(Icons.Arrow, 0.36f) { Alpha = 0.22f }.Ordered(-5)))];
-        Add(new Picture(Icons.Named("TileMatch/hatch"), EndSize).At(whole[0]).Ordered(OverTheTiles))
+        treads = new Picture[(int)path.Length];
+        for (int i = 0; i < treads.Length; i++)
+            treads[i] = Add(new Picture(Icons.Arrow, 0.36f) { Alpha = 0.22f }.Ordered(TreadOrder));
+        Add(new Picture(Icons.Named("TileMatch/hatch"), EndSize).At(points[0]).Ordered(OverTheTiles))
             .Add(new Picture(Icons.Arrow, 0.56f).At(0, 0.03f).Rotated(headingAt(0)));
-        Add(new SceneObject().At(whole[^1]).Ordered(-4)).With(
+        Add(new SceneObject().At(points[^1]).Ordered(EndOrder)).With(
             whirlpool,
             new Picture(Icons.Named("TileMatch/ring"), EndSize),
             new Picture(Icons.Named("TileMatch/danger"), 0.6f).At(0.48f, 0.42f).Ordered(OverTheTiles).Bobbing(0.08f, 1.2f));
@@ -47,7 +50,7 @@ public sealed class Conveyor : SceneObject
     protected override void OnUpdate()
     {
         travelled = (travelled + speed * Clock.Delta) % 1;
-        whirlpool.Rotation = (whirlpool.Rotation + 120 * Clock.Delta) % 360;
+        whirlpool.Rotation = (whirlpool.Rotation + WhirlDegreesPerSecond * Clock.Delta) % 360;
         placeTreads();
     }
 
@@ -62,7 +65,4 @@ public sealed class Conveyor : SceneObject
         var ahead = path.PointAt(distance + Step) - path.PointAt(distance - Step);
         return float.RadiansToDegrees(MathF.Atan2(ahead.Y, ahead.X));
     }
-
-    Vector2[] stretch(float from) =>
-        [.. Enumerable.Range(0, (int)((path.Length - from) / Step) + 2).Select(step => path.PointAt(from + step * Step))];
 }

@@ -19,8 +19,12 @@ public sealed class GameManager(Label textRound) : ConnectParent
     public int amountCurrentUnit;
     public float timeMove = 45;
 
+    MapInfo mapInfo = null!;
     Conveyor[] belts = [];
     Sprite[] arrSpriteAnimal = [];
+
+    /// <summary>For each belt, the kinds of this round's tiles in the order they come out.</summary>
+    int[][] arrLevelCurrentRound = [];
 
     protected override bool pauseStopsTime => true;
 
@@ -29,6 +33,7 @@ public sealed class GameManager(Label textRound) : ConnectParent
         createParentUnits();
         GameStatic.isPause = false;
         loadMap();
+        getDataFromMapInfo();
         setBestScore(GameStatic.dataSpec.bestScoreTileMatch);
         setDataStartGameBestScore(plusHeartWhenEqual: 125, plusHintsWhenEqual: 60, plusRefreshWhenEqual: 85);
         Run(delaySpawnUnit());
@@ -71,9 +76,10 @@ public sealed class GameManager(Label textRound) : ConnectParent
 
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenMiniGames_TileMatch();
 
-    void loadMap()
+    void loadMap() => mapInfo = MapInfo.load(Dice.Range(1, Length_Level_Design + 1));
+
+    void getDataFromMapInfo()
     {
-        var mapInfo = MapInfo.load(Dice.Range(1, Length_Level_Design + 1));
         belts = [.. mapInfo.getPaths().Zip(arrRails, (path, rails) => Add(new Conveyor(path, rails)))];
         tray = Add(new TileTray(mapInfo.getArrVt3Queue(), amountMatch));
     }
@@ -90,13 +96,14 @@ public sealed class GameManager(Label textRound) : ConnectParent
         arrSpriteAnimal = GameStatic.getSpriteNeed(amountAnimalDifferentPerRound);
         int lengthUnitCurrentRound = amountAnimalDifferentPerRound * (belts.Length == 1 ? x3Animal1Path : x3Animal2Path);
         amountCurrentUnit = lengthUnitCurrentRound * belts.Length;
+        arrLevelCurrentRound = [.. belts.Select(_ => dealKinds(lengthUnitCurrentRound))];
         yield return GameStatic.wait1s;
 
         textRound.Text = "";
         Clock.Scale = timeScaleFastStart;
         Run(delayTimeScaleDefault());
-        foreach (var (belt, face) in belts.Zip(arrSpriteUnits))
-            Run(delaySpawnPath(belt, face, dealKinds(lengthUnitCurrentRound)));
+        foreach (var (belt, face, kinds) in belts.Zip(arrSpriteUnits, arrLevelCurrentRound))
+            Run(delaySpawnPath(belt, face, kinds));
     }
 
     int[] dealKinds(int count)
@@ -122,8 +129,9 @@ public sealed class GameManager(Label textRound) : ConnectParent
         double due = Clock.Now;
         foreach (int kind in kinds)
         {
-            parentUnits.Add(new Unit(this, face, arrSpriteAnimal[kind - 1], kind))
-                .ride(belt, (float)(Clock.Now - due) * belt.speed).Then(() => endGame(gameOver));
+            var unit = parentUnits.Add(new Unit());
+            unit.setData(this, face, arrSpriteAnimal[kind - 1], kind);
+            unit.ride(belt, start: (float)(Clock.Now - due) * belt.speed).Then(() => endGame(gameOver));
             due += 1 / belt.speed;
             yield return Wait.Seconds((float)(due - Clock.Now));
         }
@@ -132,6 +140,7 @@ public sealed class GameManager(Label textRound) : ConnectParent
     void clear(SceneObject[] matched)
     {
         setDataTextWhenConnectSuccessfully(1);
+        RisingPoints.Show(1, matched[0].Position);
         amountCurrentUnit -= matched.Length;
         foreach (var unit in matched)
         {

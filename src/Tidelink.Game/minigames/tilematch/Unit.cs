@@ -5,27 +5,35 @@ public sealed class Unit : SceneObject
 {
     public const float diameter = 0.92f;
 
-    const float PictureSize = 0.7f, SizeInTray = 1.2f, timeUntilClickable = 0.5f;
+    const float PictureSize = 0.7f, SizeInTray = 1.2f, timeUntilClickable = 0.5f, timeFade = 1;
+    const float TrembleDegrees = 16, TrembleRate = 24;
 
     static readonly Color color = new(0.5f, 0.5f, 0.5f);
 
-    public readonly int level;
+    public int level;
 
-    readonly GameManager gameManager;
     readonly Picture spriteUnit, spriteAnimal, spriteShadow;
+    GameManager gameManager = null!;
 
     // A moment and not a routine, which a pause would end by hiding the board.
-    readonly double clickableFrom = Clock.Now + timeUntilClickable;
+    double clickableFrom;
 
-    public Unit(GameManager gameManager, Sprite imageUnit, Sprite imageAnimal, int level)
+    public Unit()
     {
-        (this.gameManager, this.level, Tag, Size, Tapped) = (gameManager, level, GameStatic.Tag_Unit, Vector2.One, onTapped);
-        spriteUnit = Add(new Picture(imageUnit, diameter));
+        (Tag, Size, Tapped) = (GameStatic.Tag_Unit, Vector2.One, onTapped);
+        spriteUnit = Add(new Picture(null, diameter));
         spriteShadow = Add(new Picture(Icons.Named("TileMatch/shadow"), 0.9f, 0.4f) { Fit = PictureFit.Stretch }.At(0, -0.33f).Hidden());
-        spriteAnimal = Add(new Picture(imageAnimal, PictureSize).At(0, 0.02f).Ordered(1));
+        spriteAnimal = Add(new Picture(null, PictureSize).At(0, 0.02f).Ordered(1));
     }
 
     public bool isClickable => TakesPointer && Clock.Now >= clickableFrom;
+
+    public void setData(GameManager gameManager, Sprite imageUnit, Sprite imageAnimal, int level)
+    {
+        (this.gameManager, this.level) = (gameManager, level);
+        (spriteUnit.Sprite, spriteAnimal.Sprite) = (imageUnit, imageAnimal);
+        clickableFrom = Clock.Now + timeUntilClickable;
+    }
 
     /// <summary>Rides the rest of the belt, trembling on the last stretch.</summary>
     public Tween ride(Conveyor belt, float start)
@@ -34,16 +42,17 @@ public sealed class Unit : SceneObject
         Position = belt.path.PointAt(start);
         return this.Animate((length - start) / belt.speed, t =>
         {
-            float distance = float.Lerp(start, length, t), fright = Math.Max(0, 1 - (length - distance) / Conveyor.lengthDanger);
+            float distance = float.Lerp(start, length, t);
+            float fright = Math.Max(0, 1 - (length - distance) / Conveyor.lengthDanger);
             Position = belt.path.PointAt(distance);
-            spriteAnimal.Rotation = 16 * fright * MathF.Sin(24 * distance / belt.speed);
+            spriteAnimal.Rotation = TrembleDegrees * fright * MathF.Sin(TrembleRate * distance / belt.speed);
         }).Eased(Ease.Linear);
     }
 
     public void fadeUnit()
     {
-        spriteUnit.TintTo(color, 1);
-        spriteAnimal.TintTo(color, 1);
+        spriteUnit.TintTo(color, timeFade);
+        spriteAnimal.TintTo(color, timeFade);
     }
 
     void onTapped()

@@ -71,7 +71,8 @@ public sealed class TileTray : SceneObject
         After(timeMoveToQueue, () =>
         {
             AudioStatic.audioStatic.playOneShotMergeSoft();
-            Add(new Particles(Effects.Sparkle with { Count = 16, Area = new(amountMatch - 1, 0) }).At(meeting).Ordered(3 * OverTheBoard));
+            var sparkle = Effects.Sparkle with { Count = 16, Area = new(amountMatch - 1, 0) };
+            Add(new Particles(sparkle).At(meeting).Ordered(3 * OverTheBoard));
             foreach (var tile in matched)
                 tile.MoveTo(Vector2.Lerp(tile.Position, meeting, 0.5f) with { Y = meeting.Y }, timeMoveToQueue);
         });

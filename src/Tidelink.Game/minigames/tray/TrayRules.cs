@@ -6,7 +6,8 @@ public static class TrayRules
     public static int CountFilled(int[] kinds) => kinds.Length - kinds.AsSpan().Count(Cells.Empty);
 
     /// <summary>Right after the last of its kind, or else the first empty slot.</summary>
-    public static int SlotFor(int[] kinds, int kind) => Array.LastIndexOf(kinds, kind) is >= 0 and var last ? last + 1 : CountFilled(kinds);
+    public static int SlotFor(int[] kinds, int kind) =>
+        Array.LastIndexOf(kinds, kind) is >= 0 and var last ? last + 1 : CountFilled(kinds);
 
     /// <summary>Whether the tile in a slot completes a set with those left of it.</summary>
     public static bool IsMatch(int[] kinds, int slot, int amountMatch) => kinds.AsSpan(0, slot).Count(kinds[slot]) >= amountMatch - 1;

@@ -92,7 +92,10 @@ public sealed class CollectAnimal_Home_Manager : SceneObject
         foreach (var (index, button) in arrButtonLevels.Index())
         {
             int level = (page - 1) * lengthButtons + index + 1;
-            button.setData(level < progress ? LevelState.Passed : level == progress ? LevelState.Current : LevelState.Locked, level);
+            var state = level < progress ? LevelState.Passed
+                : level == progress ? LevelState.Current
+                : LevelState.Locked;
+            button.setData(state, level);
         }
         activeButtonLeftRight();
     }

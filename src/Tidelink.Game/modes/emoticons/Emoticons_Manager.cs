@@ -19,9 +19,8 @@ public sealed class Emoticons_Manager : SharedLevelManager
     {
         indexTypeMove = Dice.Range(0, lengthTypeMove);
         var levelData = PuzzleStatic.getPuzzleData(Dice.Range(1, GameStatic.lengthLevel_Puzzle + 1));
-        BoardPlan.FitCamera(leastHalfWidth: BoardPlan.LevelHalfWidth);
         var plan = BoardPlan.FromLevel(levelData, wall: CellCode.Empty, clock: CellCode.Tile);
-        dealBoard(plan, divide: levelData.amountAnimalDifferent, GameStatic.emoticons.Draw);
+        dealDesign(plan, divide: levelData.amountAnimalDifferent, GameStatic.emoticons.Draw, roll: directions[indexTypeMove]);
 
         showLevel(GameStatic.dataSpec.level);
         setProcessTimeLeft(couples * timePerTile);

@@ -12,8 +12,6 @@ public sealed class EndlessGameManager() : EndlessParent(timeFirstTurn: 12, time
     /// <summary>The first wall column.</summary>
     public int yPositionWall;
 
-    public static void Build(Scene scene) => BuildScene(scene, new EndlessGameManager());
-
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenEndless();
 
     public override void gameOver_BestScore()
@@ -26,7 +24,9 @@ public sealed class EndlessGameManager() : EndlessParent(timeFirstTurn: 12, time
     {
         layOutField(columnsPlus, row => row == 0 ? 1.2f : row + 0.9f);
         yPositionWall = columns - columnsPlus;
-        showLanes(row => new(row, movePerTurn, yPositionWall), firstTileColumn: 1, lastSeenColumn: yPositionWall + 1);
+        // No line goes further than the first wall column, so the rest of the wall may run off the screen.
+        showLanes(row => new(row, movePerTurn, yPositionWall),
+            firstTileColumn: 1, seenFrom: -JoinLine.Thickness, seenTo: yPositionWall + 0.5f);
 
         // These walls are only drawn: their cells stay empty, so that a line can go round the foremost tiles.
         foreach (var cell in matrixLevel.AllCells().Where(cell => cell.y >= yPositionWall))

@@ -9,8 +9,6 @@ public sealed class EndlessGameManager2() : EndlessParent(timeFirstTurn: 22, tim
     /// <summary>The first wall column of the odd rows, and the last of the even rows.</summary>
     public int columnWallRight, columnWallLeft;
 
-    public static void Build(Scene scene) => BuildScene(scene, new EndlessGameManager2());
-
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenEndless2();
 
     public override void gameOver_BestScore()
@@ -32,7 +30,7 @@ public sealed class EndlessGameManager2() : EndlessParent(timeFirstTurn: 22, tim
     {
         (columnWallLeft, columnWallRight) = (columnsPlus, columns - 1 - columnsPlus);
         showLanes(row => row % 2 == 1 ? new(row, movePerTurn, columnWallRight) : new(row, -movePerTurn, columnWallLeft),
-            firstTileColumn: 0, lastSeenColumn: columns - 1);
+            firstTileColumn: 0, seenFrom: -1, seenTo: columns);
         foreach (var lane in lanes)
         {
             foreach (int column in Enumerable.Range(0, columns).Where(lane.IsWall))
@@ -76,14 +74,15 @@ public sealed class EndlessGameManager2() : EndlessParent(timeFirstTurn: 22, tim
             foreach (var cell in lane.Tiles(matrixLevel))
             {
                 var target = lane.After(cell);
+                moveObject(cell.x, cell.y, target.x, target.y, timeMove);
                 if (lane.IsWall(target.y))
                 {
-                    moveObject(cell.x, cell.y, target.x, target.y, timeMove);
                     showCrash(lane, timeMove);
                     endGame(() => After(GameStatic.wait1s, gameOver_BestScore));
                     return;
                 }
-                MoveUnitTo(cell, target, timeMove);
+                setUnitParentToNewPosition(cell.x, cell.y, target.x, target.y);
+                swap2Point(cell.x, cell.y, target.x, target.y);
             }
         }
     }

@@ -7,7 +7,14 @@ public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable)
     protected const int WallOrder = -2;
 
     const int amountDifferentLevels = 12;
-    const float ViewMargin = 0.75f;
+
+    /// <summary>The room that the view keeps under the board for the rule, in cells.</summary>
+    const float RoomForRule = 1.1f;
+
+    static readonly Phrase Rule = new(
+        "When the bar runs out, the tiles drift on. Keep them off the red, or they hit the wall!",
+        "Hết thanh giờ, các ô sẽ trôi tiếp. Đừng để ô nằm ở vùng đỏ kẻo đâm vào tường!",
+        "バーがなくなるとタイルが流れるよ。赤いマスに残すと、かべにぶつかっちゃう！");
 
     /// <summary>The seconds of the next turn.</summary>
     public float timeClickable = timeFirstTurn;
@@ -19,6 +26,9 @@ public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable)
     protected int vertical, horizontal;
 
     protected override ref int bestScore => ref GameStatic.dataSpec.bestScore;
+
+    public static void Build<T>(Scene scene) where T : EndlessParent, new() =>
+        BuildScene(scene, new T()).panelTop.Add(new RuleCard(Rule, Anchor.Bottom, width: 900, height: 44));
 
     public override void setDataTextWhenConnectSuccessfully(int plusScore)
     {
@@ -40,12 +50,15 @@ public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable)
         layOutCells(new(2 * vertical, 2 * horizontal, cell => new(cell.y - horizontal + 0.5f, vertical - depthOf(cell.x))));
     }
 
-    /// <summary>Lays the lanes out, with all up to a column in view.</summary>
-    protected void showLanes(Func<int, Lane> laneOf, int firstTileColumn, int lastSeenColumn)
+    /// <summary>Lays the lanes out. They are wide, so the view takes in no more than it must.</summary>
+    /// <param name="seenFrom">The left edge of the view, in columns; <paramref name="seenTo"/> is the right one.</param>
+    protected void showLanes(Func<int, Lane> laneOf, int firstTileColumn, float seenFrom, float seenTo)
     {
         lanes = [.. Enumerable.Range(1, rows - 2).Select(laneOf)];
-        showBoard(Rect.Spanning(matrixVector3[1, firstTileColumn], matrixVector3[rows - 2, columns - 1]).Grown(0.5f),
-            Rect.Spanning(matrixVector3[0, 0], matrixVector3[rows - 1, lastSeenColumn]).Grown(ViewMargin));
+        var cells = Rect.Spanning(matrixVector3[1, firstTileColumn], matrixVector3[rows - 2, columns - 1]).Grown(0.5f);
+        var topLeft = matrixVector3[0, 0] + new Vector2(seenFrom, 0.5f);
+        var bottomRight = matrixVector3[rows - 1, 0] + new Vector2(seenTo, -RoomForRule);
+        showBoard(cells, Rect.Spanning(topLeft, bottomRight));
         foreach (var lane in lanes)
         {
             int length = lane.Direction > 0 ? lane.WallColumn - firstTileColumn : columns - 1 - lane.WallColumn;

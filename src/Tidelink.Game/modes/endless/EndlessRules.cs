@@ -1,6 +1,6 @@
 namespace Tidelink.Game;
 
-/// <summary>A row's drift: each turn its tiles move so many columns, to the right if positive, towards the column where its wall begins.</summary>
+/// <summary>Each turn a row's tiles drift so many columns, to the right if positive, towards where its wall begins.</summary>
 public readonly record struct Lane(int Row, int Drift, int WallColumn)
 {
     public int Direction => Math.Sign(Drift);

@@ -14,6 +14,7 @@ public sealed partial class NonstopManager
     /// <summary>The opening is over and play has begun.</summary>
     public bool isLoadDataCompleted;
 
+    static SceneObject transformImageCircle => panel.GetTransformCircleTopRight();
     static Box imageCircle => panel.getImageCircleTopRight();
 
     public override void onClosePanelTutorial()
@@ -26,12 +27,12 @@ public sealed partial class NonstopManager
 
     void beginOpening()
     {
-        valueAnimalRemoveAll = Dice.Range(0, spriteAnimalNeed.Length);
+        valueAnimalRemoveAll = Dice.Range(0, animalsNeed);
 
         // The pause flag keeps hints and shuffles from being spent on a board that is not yet in play.
         GameStatic.isPause = true;
         panel.setActive_ButtonPause(false);
-        imageCircle.Visible = false;
+        transformImageCircle.Visible = false;
         if (GameStatic.tutorialSpec.hadTutorial_Nonstop)
             Run(rotationCircleAnimal());
         checkTutorial();
@@ -49,7 +50,7 @@ public sealed partial class NonstopManager
     {
         yield return GameStatic.waitEndFrame;
         panel.setSpriteAnimalTopRight(spriteAnimalNeed[0]);
-        imageCircle.Visible = true;
+        transformImageCircle.Visible = true;
         if (havePreviousData)
         {
             imageCircle.Tint = colorCircleNormal;
@@ -61,7 +62,7 @@ public sealed partial class NonstopManager
         panel.runEffectFinger(false);
         for (int spin = 1; spin <= spins; spin++)
         {
-            imageCircle.TurnOnce(timeSpin);
+            transformImageCircle.TurnOnce(timeSpin);
             yield return GameStatic.wait02s;
             if (spin == spins)
                 imageCircle.Tint = colorCircleNormal;

@@ -41,10 +41,14 @@ public sealed partial class NonstopManager
     {
         rows = rows,
         coloumns = columns,
-        animalNeed = spriteAnimalNeed.Length,
+        animalNeed = animalsNeed,
         arrData = [.. matrixLevel.InnerCells().Select(cell => matrixLevel.At(cell))],
         arrX = [.. arrPointBoom.Select(cell => cell.x)],
         arrY = [.. arrPointBoom.Select(cell => cell.y)],
-        arrTimes = [.. arrUnitBoom.Select(bomb => bomb?.getAmountTurn() ?? 0), .. arrUnitBoomTime.Select(bomb => bomb?.getAmountTime() ?? 0)],
+        arrTimes =
+        [
+            .. arrUnitBoom.Select(bomb => bomb?.getAmountTurn() ?? 0),
+            .. arrUnitBoomTime.Select(bomb => bomb?.getAmountTime() ?? 0),
+        ],
     };
 }

@@ -1,6 +1,8 @@
 namespace Tidelink.Game.Nonstop;
 
-/// <summary>Clear one large board before any of its bombs runs out. This file holds the play; the others the opening and the saved game.</summary>
+/// <summary>
+/// Clear one large board before any of its bombs runs out. This file holds the play; the others the opening and the saved game.
+/// </summary>
 public sealed partial class NonstopManager : ConnectParent
 {
     static readonly Template unit = () => new Nonstop_Unit(TypeUnit.Normal);
@@ -12,6 +14,7 @@ public sealed partial class NonstopManager : ConnectParent
     public readonly Nonstop_Unit?[] arrUnitBoomTime = new Nonstop_Unit?[NonstopRules.amountBoomTime];
 
     Point[] arrPointBoom = [];
+    int animalsNeed;
     bool havePreviousData;
 
     protected override bool pauseStopsTime => true;
@@ -23,8 +26,7 @@ public sealed partial class NonstopManager : ConnectParent
     public override void bonusConnect()
     {
         forgetRemovedBombs();
-        foreach (var bomb in arrUnitBoom)
-            bomb?.reducedTurnBoom();
+        reducedAllBoom();
     }
 
     // With no clock to run out, a bought shuffle that left no pair could leave the game standing for ever.
@@ -90,23 +92,32 @@ public sealed partial class NonstopManager : ConnectParent
 
     void spawnBoard(NonstopSpec game)
     {
-        GameStatic.modeGame = NonstopRules.DrawTheme(GameStatic.settingSpec.getChosenThemes(), game.animalNeed);
-        spriteAnimalNeed = GameStatic.getSpriteNeed(game.animalNeed);
+        animalsNeed = game.animalNeed;
+        GameStatic.modeGame = NonstopRules.DrawTheme(GameStatic.settingSpec.getChosenThemes(), animalsNeed);
+        spriteAnimalNeed = GameStatic.getSpriteNeed(animalsNeed);
         layOutBoard(NonstopRules.Plan(game.rows, game.coloumns));
         arrPointBoom = [.. game.arrX.Zip(game.arrY, (row, column) => new Point(row, column))];
 
         foreach (var (cell, level) in matrixLevel.InnerCells().Zip(game.arrData).Where(each => each.Second > 0))
         {
             // Of two bombs that were drawn onto one cell, the later one counts.
-            int bomb = Array.LastIndexOf(arrPointBoom, cell), counter = bomb < 0 ? 0 : game.arrTimes[bomb];
-            Nonstop_Unit Spawn(Template template) => (Nonstop_Unit)spawnTile(cell, level, template);
-            if (counter == 0)
-                Spawn(unit);
-            else if (bomb < arrUnitBoom.Length)
-                (arrUnitBoom[bomb] = Spawn(unitBoom)).setTurnBoom(counter);
+            int bomb = Array.LastIndexOf(arrPointBoom, cell);
+            if (bomb < 0 || game.arrTimes[bomb] == 0)
+                spawnTile(cell, level, unit);
+            else if (bomb < NonstopRules.amountBoom)
+                arrUnitBoom[bomb] = (Nonstop_Unit)spawnTile(cell, level, unitBoom);
             else
-                (arrUnitBoomTime[bomb - arrUnitBoom.Length] = Spawn(unitBoomTime)).setTimeBoom(counter);
+                arrUnitBoomTime[bomb - NonstopRules.amountBoom] = (Nonstop_Unit)spawnTile(cell, level, unitBoomTime);
         }
+        setDataTurnAndTime(game.arrTimes);
+    }
+
+    void setDataTurnAndTime(int[] arrTimes)
+    {
+        foreach (var (index, bomb) in arrUnitBoom.Index())
+            bomb?.setTurnBoom(arrTimes[index]);
+        foreach (var (index, bomb) in arrUnitBoomTime.Index())
+            bomb?.setTimeBoom(arrTimes[NonstopRules.amountBoom + index]);
     }
 
     void forgetRemovedBombs()
@@ -127,6 +138,8 @@ public sealed partial class NonstopManager : ConnectParent
         startCountDown();
         continueWarning();
     }
+
+    void reducedAllBoom() => Array.ForEach(arrUnitBoom, bomb => bomb?.reducedTurnBoom());
 
     void startCountDown() => Array.ForEach(arrUnitBoomTime, bomb => bomb?.startCountDown());
 

@@ -42,13 +42,14 @@ public sealed class NonstopPanelTutorial : Dialog
         Run(demoTimeBomb());
     }
 
-    static Label GameOverCaption() => new Label(Texts.GameOver, 34, StageWidth) { Ink = Palette.Alert, Outline = Color.White }.At(0, -88);
+    static Label GameOverCaption() =>
+        new Label(Texts.GameOver, 34, StageWidth) { Ink = Palette.Alert, Outline = Color.White }.At(0, -88);
 
     static Flow Demo(Phrase rule, SceneObject[] cast) =>
         Skin.Well(Flow.Column(0, Skin.Text(rule, 24, StageWidth), new SceneObject().Sized(StageWidth, StageHeight).With(cast)));
 
-    static Picture BombTile(Sprite picture, BombOverlay overlay) =>
-        Skin.Tile(null, BombSize).With(new Picture(picture, BombSize * BombOverlay.PictureSize).At(0, BombSize * BombOverlay.PictureLift), overlay);
+    static Picture BombTile(Sprite picture, BombOverlay overlay) => Skin.Tile(null, BombSize).With(
+        new Picture(picture, BombSize * BombOverlay.PictureSize).At(0, BombSize * BombOverlay.PictureLift), overlay);
 
     static void ShowCount(BombOverlay bomb, Label caption, int count)
     {

@@ -15,28 +15,18 @@ public static class NonstopRules
     public static NonstopSpec Deal(int vertical, int horizontal)
     {
         int rows = Math.Min(2 * vertical + 2, mostRows), columns = Math.Min(2 * horizontal, mostColumns);
-        int[] levels = new int[(rows - 2) * (columns - 2)];
-        int kinds = 0;
-        for (int dealt = 0, group; dealt < levels.Length; dealt += group)
-        {
-            group = Math.Min(Dice.Pick(groupSizes), levels.Length - dealt);
-            Array.Fill(levels, ++kinds, dealt, group);
-        }
+        int[] levels = DealKinds((rows - 2) * (columns - 2));
+        var bombCells = randomPointBoom(rows, columns);
         GameStatic.sortRandomInt(levels);
-
-        static int[] ForEachBomb(Func<int, int> draw) => [.. Enumerable.Range(0, lengthBoom).Select(draw)];
-        bool isSmall = levels.Length <= amountUnderX;
         return new()
         {
             rows = rows,
             coloumns = columns,
-            animalNeed = kinds,
+            animalNeed = levels.Max(),
             arrData = levels,
-            arrX = ForEachBomb(_ => Dice.Range(1, rows - 1)),
-            arrY = ForEachBomb(_ => Dice.Range(1, columns - 1)),
-            arrTimes = ForEachBomb(bomb => bomb < amountBoom
-                ? Dice.Range(turnMin, turnMax) - (isSmall ? reducedd_Turn_WhenCouple_UnderX : 0)
-                : Dice.Range(timeMin, timeMax) - (isSmall ? reducedd_Time_WhenCouple_UnderX : 0)),
+            arrX = [.. bombCells.Select(cell => cell.x)],
+            arrY = [.. bombCells.Select(cell => cell.y)],
+            arrTimes = [.. Enumerable.Range(0, lengthBoom).Select(bomb => DrawCounter(bomb, isSmall: levels.Length <= amountUnderX))],
         };
     }
 
@@ -68,6 +58,27 @@ public static class NonstopRules
         _ when saved.arrData.CountBy(level => level).Any(kind => kind.Key > 0 && kind.Value % 2 == 1) => "a tile has no partner",
         _ => null,
     };
+
+    /// <summary>Levels from 1, in groups of an even size.</summary>
+    static int[] DealKinds(int couples)
+    {
+        int[] levels = new int[couples];
+        for (int dealt = 0, level = 1; dealt < couples; level++)
+        {
+            int group = Math.Min(Dice.Pick(groupSizes), couples - dealt);
+            Array.Fill(levels, level, dealt, group);
+            dealt += group;
+        }
+        return levels;
+    }
+
+    /// <summary>A cell may be drawn twice.</summary>
+    static Point[] randomPointBoom(int rows, int columns) =>
+        [.. Enumerable.Range(0, lengthBoom).Select(_ => new Point(Dice.Range(1, rows - 1), Dice.Range(1, columns - 1)))];
+
+    static int DrawCounter(int bomb, bool isSmall) => bomb < amountBoom
+        ? Dice.Range(turnMin, turnMax) - (isSmall ? reducedd_Turn_WhenCouple_UnderX : 0)
+        : Dice.Range(timeMin, timeMax) - (isSmall ? reducedd_Time_WhenCouple_UnderX : 0);
 
     static bool AllWithin(int[] values, int least, int most) => values.All(value => value >= least && value <= most);
 }

@@ -12,6 +12,7 @@ static class NonstopScene
         panel.panelTutorial = new NonstopPanelTutorial(panel.clickButtonOk_PanelTutorial);
 
         // Quitting saves the game, so the record is emptied after it.
-        panel.panelPause.switches.Add(Skin.Button(NewGame, 220, Palette.Orange).Does(panel.quitGame, panel.clearDataCurrentGame, panel.openCurrentGame));
+        panel.panelPause.switches.Add(
+            Skin.Button(NewGame, 220, Palette.Orange).Does(panel.quitGame, panel.clearDataCurrentGame, panel.openCurrentGame));
     }
 }

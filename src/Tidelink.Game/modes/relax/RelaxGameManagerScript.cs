@@ -14,7 +14,9 @@ public sealed class RelaxGameManagerScript : ConnectParent
     const int divide = 6;
 
     static readonly Phrase DealtAgain = new(
-        "The walls leave no way through. Here is a fresh board!", "Tường chắn hết lối rồi. Bàn mới đây!", "壁で道がふさがりました。新しい盤面です！");
+        "The walls leave no way through. Here is a fresh board!",
+        "Tường chắn hết lối rồi. Bàn mới đây!",
+        "壁で道がふさがりました。新しい盤面です！");
 
     readonly RelaxVariant variant = (RelaxVariant)GameStatic.getVariant(Enum.GetValues<RelaxVariant>().Length);
 
@@ -33,6 +35,17 @@ public sealed class RelaxGameManagerScript : ConnectParent
         base.win();
     }
 
+    // A bought shuffle may leave no pair, and here no clock would ever end the wait.
+    public override void refreshMatrix()
+    {
+        base.refreshMatrix();
+        After(Wait.NextFrame, () =>
+        {
+            if (!hasConnectAble())
+                refresh();
+        });
+    }
+
     // Only a puzzle has walls, so only a puzzle gets stuck.
     public override void onBoardStuck()
     {
@@ -47,7 +60,6 @@ public sealed class RelaxGameManagerScript : ConnectParent
     {
         int level = GameStatic.dataSpec.relaxLevel;
         WallScript.randomSpriteWall();
-        var (vertical, horizontal) = BoardPlan.FitCamera(leastHalfWidth: BoardPlan.LevelHalfWidth);
         if (variant == RelaxVariant.Country)
             RoadMapStatic.setRandomIndexFull();
         else
@@ -60,7 +72,7 @@ public sealed class RelaxGameManagerScript : ConnectParent
         }
         else
         {
-            dealPackingBoard(BoardPlan.Full(vertical, horizontal));
+            dealPackingBoard();
         }
 
         string place = variant == RelaxVariant.Country ? $"{RoadMapStatic.getNameRequires(RoadMapStatic.indexGameSelected)} - " : "";
@@ -71,13 +83,15 @@ public sealed class RelaxGameManagerScript : ConnectParent
     {
         var plan = BoardPlan.FromLevel(PuzzleStatic.levelData, clock: CellCode.Tile);
         // A layout of fewer tiles than one picture has copies still gets that picture.
-        dealBoard(plan, Math.Min(divide, plan.Count(CellCode.Tile)), GameStatic.getSpriteNeed);
+        dealDesign(plan, Math.Min(divide, plan.Count(CellCode.Tile)), GameStatic.getSpriteNeed);
     }
 
-    void dealPackingBoard(BoardPlan plan)
+    void dealPackingBoard()
     {
         RoadMapStatic.isRoadMapGame = true;
         randomTypeMove();
+        var (vertical, horizontal) = BoardPlan.FitCamera(leastHalfWidth: BoardPlan.LevelHalfWidth);
+        var plan = BoardPlan.Full(vertical, horizontal);
         dealBoard(plan, divide, variant == RelaxVariant.Country ? RoadMapStatic.getSpriteAnimalNeed : GameStatic.getSpriteNeed);
     }
 }

@@ -2,6 +2,5 @@ namespace Tidelink.Game.Relax;
 
 static class RelaxScene
 {
-    public static void Build(Scene scene) =>
-        GameScene.Build(scene, new RelaxGameManagerScript(), Hud.Hearts | Hud.Level | Hud.Items).widenTextLevel(640);
+    public static void Build(Scene scene) => GameScene.Build(scene, new RelaxGameManagerScript(), Hud.Hearts | Hud.Level | Hud.Items);
 }

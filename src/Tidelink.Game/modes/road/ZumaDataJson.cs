@@ -29,7 +29,8 @@ public sealed class ZumaDataJson(int[] arrValue, int lengthRoad)
             return $"arrValue must hold {rows * columns} codes";
         if (lengthRoad is <= largestWave or > rows * columns)
             return $"the road must be longer than {largestWave} cells and fit the grid";
-        return getRoad().Select(codeAt).SequenceEqual(Enumerable.Range(1, lengthRoad)) ? null : "each number from 1 to lengthRoad must occur once";
+        bool isNumberedThrough = getRoad().Select(codeAt).SequenceEqual(Enumerable.Range(1, lengthRoad));
+        return isNumberedThrough ? null : "each number from 1 to lengthRoad must occur once";
     }
 }
 

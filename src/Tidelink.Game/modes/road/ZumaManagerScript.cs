@@ -8,6 +8,10 @@ public sealed class ZumaManagerScript : TurnManager
     const int animalDifferent = 12, smallestWave = 11;
     const float deviationX = 8.5f, deviationY = 5;
     const float timeLayRoad = 1.5f, timeMoveUnit = 1, timeSwallow = 0.3f;
+    const float timeReducedPerTurnm = 0.5f, mostSecondsLess = 4;
+
+    float timeClickablePerTurn, timeMinClickablePerTurn;
+    bool isStart = true;
 
     /// <summary>The cells of the road from its start to its end.</summary>
     public Point[] road { get; private set; } = [];
@@ -16,6 +20,8 @@ public sealed class ZumaManagerScript : TurnManager
     public int maxAnimalPerTurn { get; private set; }
 
     protected override ref int bestScore => ref GameStatic.dataSpec.bestScoreZuma;
+
+    int lengthRoad => road.Length;
 
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenZumaGame();
 
@@ -29,18 +35,25 @@ public sealed class ZumaManagerScript : TurnManager
     protected override void setUp()
     {
         maxAnimalPerTurn = Dice.Range(smallestWave, ZumaDataJson.largestWave + 1);
-        initGrid(getRandomLevel());
+        (timeClickablePerTurn, timeMinClickablePerTurn) = (maxAnimalPerTurn, maxAnimalPerTurn - mostSecondsLess);
+        var zumaDataJson = getRandomLevel();
+        setDataWhenStart();
+        initGrid(zumaDataJson);
         initRoad();
         startScoring(heartEvery: 100, hintEvery: 30, shuffleEvery: 60);
-        Run(playTurns());
+        Run(delayWhenStart());
     }
 
     static ZumaDataJson getRandomLevel() => ZumaDataJson.readPlayable(Dice.Range(1, amountLevelZumaDesign + 1));
 
-    void initGrid(ZumaDataJson zumaDataJson)
+    static void setDataWhenStart()
     {
         WallScript.randomSpriteWall();
         BoardPlan.FitCamera(leastHalfWidth: deviationX);
+    }
+
+    void initGrid(ZumaDataJson zumaDataJson)
+    {
         GameStatic.setRandomModeGameSelected();
         spriteAnimalNeed = GameStatic.getSpriteNeed(animalDifferent);
 
@@ -60,36 +73,42 @@ public sealed class ZumaManagerScript : TurnManager
         foreach (var (index, cell) in road.Index())
         {
             var piece = index == 0 ? ZumaRoadScript.Begin()
-                : index == road.Length - 1 ? ZumaRoadScript.End()
+                : index == lengthRoad - 1 ? ZumaRoadScript.End()
                 : ZumaRoadScript.Between(RoadRules.Connectors(road, index), pointAt(index + 1) - pointAt(index),
                     RoadRules.IsLastStretch(road, index, maxAnimalPerTurn));
             roadsParent.Add(piece.Named($"{cell.x}_{cell.y}").At(pointAt(index)));
         }
     }
 
-    IEnumerable<Wait> playTurns()
+    IEnumerable<Wait> delayWhenStart()
     {
         yield return Wait.Seconds(timeLayRoad);
-        for (int turn = 0; ; turn++)
+        Run(nextTurn());
+    }
+
+    IEnumerable<Wait> nextTurn()
+    {
+        closeTurn();
+        // The last pair's removal plays out before anything moves.
+        yield return Wait.Seconds(GameStatic.timeEffectDestroy + 0.01f);
+        for (int wave = 0; wave < (isStart ? 2 : 1); wave++)
         {
-            closeTurn();
-            // The last pair's removal plays out before anything moves.
-            yield return Wait.Seconds(GameStatic.timeEffectDestroy + 0.01f);
-            for (int wave = 0; wave < (turn == 0 ? 2 : 1); wave++)
+            if (RoadRules.IsLostByAdvance(matrixLevel, road, maxAnimalPerTurn))
             {
-                if (RoadRules.Occupied(matrixLevel, road) is [var foremost, ..] && RoadRules.IsLastStretch(road, foremost, maxAnimalPerTurn))
-                {
-                    endGame(gameOver);
-                    yield break;
-                }
-                if (wave == 0)
-                    audio.playAudioFly();
-                moveAllUnitToUp();
-                sendWave();
-                yield return Wait.Seconds(timeMoveUnit);
+                endGame(gameOver);
+                yield break;
             }
-            yield return setTimeProgressImage(RoadRules.TurnSeconds(maxAnimalPerTurn, turn));
+            if (wave == 0)
+                audio.playAudioFly();
+            moveAllUnitToUp();
+            sendWave();
+            yield return Wait.Seconds(timeMoveUnit);
         }
+        isStart = false;
+
+        yield return setTimeProgressImage(timeClickablePerTurn);
+        timeClickablePerTurn = Math.Max(timeMinClickablePerTurn, timeClickablePerTurn - timeReducedPerTurnm);
+        Run(nextTurn());
     }
 
     void moveAllUnitToUp()
@@ -110,7 +129,13 @@ public sealed class ZumaManagerScript : TurnManager
     void sendWave()
     {
         for (int index = maxAnimalPerTurn; index >= 1; index--)
-            runAlong(spawnTile(road[index], Dice.Range(1, animalDifferent + 1)).At(pointAt(0)), 0, index);
+            initUnit(index);
+    }
+
+    void initUnit(int indexInit)
+    {
+        var unit = spawnTile(road[indexInit], Dice.Range(1, animalDifferent + 1));
+        runAlong(unit.At(pointAt(0)), 0, indexInit);
     }
 
     // The run takes the place of the fatal advance, so each tile sets out from the cell where it is seen and keeps to the road.
@@ -119,7 +144,7 @@ public sealed class ZumaManagerScript : TurnManager
         foreach (int index in RoadRules.Occupied(matrixLevel, road))
         {
             var unit = getUnitAt(road[index])!;
-            runAlong(unit, index, road.Length - 1);
+            runAlong(unit, index, lengthRoad - 1);
             unit.ScaleTo(0, timeSwallow).Delayed(timeMoveUnit);
         }
         yield return Wait.Seconds(timeMoveUnit + timeSwallow);
@@ -129,5 +154,6 @@ public sealed class ZumaManagerScript : TurnManager
 
     Vector2 pointAt(int index) => matrixVector3.At(road[index]);
 
-    void runAlong(UnitParent unit, int from, int to) => unit.MoveAlong(Enumerable.Range(from + 1, to - from).Select(pointAt), timeMoveUnit);
+    void runAlong(UnitParent unit, int from, int to) =>
+        unit.MoveAlong(Enumerable.Range(from + 1, to - from).Select(pointAt), timeMoveUnit);
 }

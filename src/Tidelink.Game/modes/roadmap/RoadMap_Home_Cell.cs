@@ -10,13 +10,15 @@ public sealed class RoadMap_Home_Cell : SlabButton
     const int IslandLooks = 3;
     const string FormatCountry = "<b><color=\"blue\">{0}</color></b>", FormatStars = "<b><color=\"green\">{0}</color></b>";
 
-    static readonly Phrase StarsNeeded = new("Win {p1} stars in {p0}", "Đạt {p1} sao ở {p0}", "{p0}で星を{p1}個集めよう");
-    static readonly Phrase PreviousClosed = new("Open the previous country first", "Hãy mở quốc gia trước đó", "先に前の国を開こう");
+    static readonly Phrase StarsNeeded = new("Win {p1} stars in {p0}", "Đạt {p1} sao ở {p0}", "{p0}で\n星を{p1}個集めよう");
+    static readonly Phrase PreviousClosed = new(
+        "Open the previous country first", "Hãy mở quốc gia trước đó", "先に前の国を開こう");
     static readonly Color Mist = Color.Hex("#DCE6F0");
     static readonly Rect WithIsland = new(new(-Width / 2, -Height / 2), new(Width / 2, IslandLift + 110));
 
     /// <summary>Where the first pictures of a country's folder stand on its island, back to front.</summary>
-    static readonly (int Picture, Vector2 Place, float Size)[] Emblems = [(0, new(8, 50), 112), (1, new(-68, 16), 68), (2, new(78, 16), 68)];
+    static readonly (int Picture, Vector2 Place, float Size)[] Emblems =
+        [(0, new(8, 50), 112), (1, new(-68, 16), 68), (2, new(78, 16), 68)];
 
     public readonly int indexModeRoadMap;
 
@@ -31,7 +33,9 @@ public sealed class RoadMap_Home_Cell : SlabButton
         var textName1 = Skin.Text(Name, 27, Width - 28);
         // The name is written twice, ink over white, so that it looks pressed into the sign.
         var textName2 = new Label(textName1.Text, textName1.FontSize, textName1.Size.X);
-        var status = Interactable ? panelData() : RoadMapStatic.isPreviousOpen(indexModeRoadMap) ? panelLock() : panelLockPreviousNotOpen();
+        var status = Interactable ? panelData()
+            : RoadMapStatic.isPreviousOpen(indexModeRoadMap) ? panelLock()
+            : panelLockPreviousNotOpen();
         sign.With(textName2.At(0, Interactable ? 21 : 27).With(textName1.At(0, 2)), status.At(0, Interactable ? -17 : -15));
         this.Ordered(2).Does(clickButtonPlay);
     }

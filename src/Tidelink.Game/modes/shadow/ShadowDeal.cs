@@ -11,9 +11,13 @@ public static class ShadowDeal
     public static bool IsPartner(int value) => value >= Partner;
 
     /// <summary>Kinds from 0, a pair at a time round and round, then shuffled.</summary>
-    public static int[] Deal(int tiles, int kinds)
+    /// <param name="isSideBySide">Before the shuffle each partner follows its plain tile; otherwise all partners come last.</param>
+    public static int[] Deal(int tiles, int kinds, bool isSideBySide)
     {
-        int[] deal = [.. Enumerable.Range(0, tiles).Select(index => index / 2 % kinds + index % 2 * Partner)];
+        int[] plain = [.. Enumerable.Range(0, tiles / 2).Select(pair => pair % kinds)];
+        int[] deal = isSideBySide
+            ? [.. plain.SelectMany(kind => new[] { kind, kind + Partner })]
+            : [.. plain, .. plain.Select(kind => kind + Partner)];
         GameStatic.sortRandomInt(deal);
         return deal;
     }

@@ -67,7 +67,7 @@ public sealed class ShadowManager : SharedLevelManager
         layOutBoard(plan);
         int kinds = couples / divide;
         spriteAnimalNeed = isButterfly ? getSpriteButterflyLeft(kinds) : GameStatic.getSpriteNeed(kinds);
-        int[] arrRandomSum = ShadowDeal.Deal(couples, kinds);
+        int[] arrRandomSum = ShadowDeal.Deal(couples, kinds, isSideBySide: isButterfly);
         spawnCells(plan, [.. arrRandomSum.Select(ShadowDeal.KindOf)]);
 
         matrixShadow = new bool[rows, columns];

@@ -29,7 +29,7 @@ public abstract class TurnManager : ConnectParent
         setDataStartGameBestScore(heartEvery, hintEvery, shuffleEvery);
     }
 
-    /// <summary>Opens the board and starts the bar. Yield the result, which lasts as long as the turn, then <see cref="closeTurn"/>.</summary>
+    /// <summary>Opens the board and starts the bar. Yield the result, which lasts the turn, then <see cref="closeTurn"/>.</summary>
     protected Wait setTimeProgressImage(float seconds)
     {
         panel.runEffectFinger(true);

@@ -2,6 +2,8 @@ namespace Tidelink.Game.unblock;
 
 static class UnblockScenes
 {
+    const float RuleFromBottom = 137;
+
     static readonly Phrase Title = new("Unblock", "Mở lối", "アンブロック");
 
     static readonly Phrase Rule = new(
@@ -26,13 +28,8 @@ static class UnblockScenes
         var reset = manager.buttonReset.Does(manager.clickButtonReset, panel.openCurrentGame);
         panel.addControl(new SceneObject { Size = reset.Size }.With(reset));
 
+        // The first level leaves its lower rows empty for this.
         if (GameStatic.currentLevelSelected == 1)
-            panel.panelTop.Add(RuleNote().Anchored(Anchor.Bottom, 0, 72));
+            panel.panelTop.Add(new RuleCard(Rule, Anchor.Bottom, width: 700, height: 56).At(0, RuleFromBottom));
     }
-
-    static Slab RuleNote() => new Slab(Palette.Cream, 860, 76, radius: 24, lip: 5, shadow: 8).With(
-        Flow.Row(14,
-            new Picture(UnblockPictures.Of(UnblockCode.Block), 48),
-            Skin.Text(Rule, 26, 700),
-            new Picture(UnblockPictures.Of(UnblockCode.Exit), 48)).At(0, 2));
 }

@@ -4,12 +4,18 @@ namespace Tidelink.Game.unblock;
 public sealed class Unblock_Game_Manager : ConnectParent
 {
     const int directions = 4;
-    const float timeSlide = 0.45f;
+    const float timeSlide = 0.45f, ViewMargin = 0.42f;
+    const int FloorOrder = -10, ExitOrder = 5, BlockOrder = 8;
+
+    // Walls lie in shade, so that the block, the exit and the arrows are the only bright things on the board.
+    static readonly Color WallShade = Color.Hex("#9CA5CF");
 
     static readonly Phrase AllLevels = new("All levels", "Các màn chơi", "レベル一覧");
 
     public readonly Label textMoves = new("", 26, 160);
     public readonly SlabButton buttonReset = Skin.SignButton(Icons.Replay).Named("Reset").Hidden();
+
+    UnblockSpec unblockSpec = null!;
 
     static bool isPastLastLevel => GameStatic.currentLevelSelected > GameStatic.lengthLevel_Unblock;
 
@@ -56,11 +62,13 @@ public sealed class Unblock_Game_Manager : ConnectParent
 
     public void clickButtonReset() => quitGame();
 
+    public void setTextMove() => textMoves.Text = $"Moves : {moves}";
+
     protected override void setUp()
     {
         GameStatic.modeGame = GameStatic.currentLevelSelected % GameStatic.lengthModeGame;
-        var unblockSpec = UnblockSpec.readPlayable(GameStatic.currentLevelSelected);
-        buildBoard(unblockSpec);
+        unblockSpec = UnblockSpec.readPlayable(GameStatic.currentLevelSelected);
+        buildBoard();
         After(GameStatic.wait5s, showButtonReset);
 
         panel.setGameOverImageNotHeart();
@@ -70,13 +78,14 @@ public sealed class Unblock_Game_Manager : ConnectParent
         showLevel(GameStatic.levelText(unblockSpec.level), GameStatic.levelText(unblockSpec.level + 1), awardForWin: null);
     }
 
-    void buildBoard(UnblockSpec unblockSpec)
+    void buildBoard()
     {
         WallScript.randomSpriteWall();
         var (vertical, horizontal) = BoardPlan.FitCamera();
         layOutCells(new(UnblockSpec.rows, UnblockSpec.columns, cell => new(cell.y - horizontal + 0.5f, vertical - cell.x - 2.3f)));
         var area = Rect.Spanning(matrixVector3[0, 0], matrixVector3[rows - 1, columns - 1]).Grown(0.5f);
-        showBoard(area, area.Grown(0.3f));
+        Stage.Camera.Frame(area.Grown(ViewMargin), panel.freeArea);
+        parentUnits.Add(new FramedBoard(area));
 
         spriteAnimalNeed = GameStatic.getSpriteNeed(directions);
         foreach (var cell in matrixLevel.AllCells())
@@ -87,11 +96,11 @@ public sealed class Unblock_Game_Manager : ConnectParent
     {
         if (code == UnblockCode.Wall)
         {
-            place(cell, GameStatic.Wall(), code);
+            place(cell, (WallScript)GameStatic.Wall(), code).Tint = WallShade;
             return;
         }
         // The squares let the eye follow a row or a column to where a slide will end.
-        parentUnits.Add(new Box(Color.White.WithAlpha(0.13f), 0.92f, 0.92f, 0.16f).At(matrixVector3.At(cell)).Ordered(-10));
+        parentUnits.Add(new Box(Color.White.WithAlpha(0.07f), 0.92f, 0.92f, 0.16f).At(matrixVector3.At(cell)).Ordered(FloorOrder));
         if (code == UnblockCode.Empty)
             place(cell, new SceneObject(), code);
         else if (UnblockCode.IsArrow(code))
@@ -100,18 +109,17 @@ public sealed class Unblock_Game_Manager : ConnectParent
             spawnLandmark(cell, code);
     }
 
-    // The block and the exit twirl in, so that they are the first things seen; a halo keeps the block easy to find.
+    // The block and the exit twirl in, so that they are the first things seen, and a glow keeps them easy to find.
     void spawnLandmark(Point cell, int code)
     {
         bool isBlock = code == UnblockCode.Block;
-        var landmark = place(cell, new Picture(UnblockPictures.Of(code), 1).Ordered(isBlock ? 8 : 7), code);
+        if (isBlock)
+            (xtarget, ytarget) = cell;
+        var landmark = place(cell, new Picture(UnblockPictures.Of(code), 1).Ordered(isBlock ? BlockOrder : ExitOrder), code);
         landmark.Scaled(1.5f).ScaleTo(1, 1);
         landmark.TurnOnce(1);
-        if (!isBlock)
-            return;
-        (xtarget, ytarget) = cell;
-        var halo = landmark.Add(new Box(Color.White, 1.12f, 1.1f, 0.3f) { Border = 0.07f }.Ordered(-1));
-        halo.FadeTo(0.5f, 1.6f).Eased(Ease.Pulse).Looped();
+        var glow = landmark.Add(new Picture(isBlock ? UnblockPictures.BlockGlow : UnblockPictures.ExitGlow, 1.6f).Ordered(-1));
+        glow.FadeTo(0.55f, 1.6f).Eased(Ease.Pulse).Looped();
     }
 
     void showButtonReset()
@@ -119,8 +127,6 @@ public sealed class Unblock_Game_Manager : ConnectParent
         buttonReset.Visible = true;
         buttonReset.Scaled(0).ScaleTo(1, 0.3f).Eased(Ease.OutBack).InRealTime();
     }
-
-    void setTextMove() => textMoves.Text = $"Moves : {moves}";
 
     void spendMove()
     {

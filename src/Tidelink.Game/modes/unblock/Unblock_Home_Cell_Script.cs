@@ -5,7 +5,10 @@ namespace Tidelink.Game;
 /// <summary>One level on the level select: its board in small, or a lock.</summary>
 public sealed class Unblock_Home_Cell_Script : SlabButton
 {
-    const float CellSize = 20;
+    const float CellSize = 20, WindowRim = 6, WindowDrop = 27, LandmarkScale = 1.35f;
+
+    // At this size a wall's picture is only noise, so a wall is a plain square.
+    static readonly Color Floor = Color.Hex("#E4F5FF"), Wall = Color.Hex("#9DBBD6");
 
     readonly int currentLevel;
     readonly SceneScript sceneScript;
@@ -20,13 +23,14 @@ public sealed class Unblock_Home_Cell_Script : SlabButton
             Colors = Palette.Green;
 
         var textLevel = Skin.Caption(Name, 40, 120, outline: Interactable ? Colors.Lip : Palette.Ink);
-        var window = new Box(Palette.Pill, UnblockSpec.columns * CellSize + 12, UnblockSpec.rows * CellSize + 12, 14);
+        var window = new Box(Floor, UnblockSpec.columns * CellSize + 2 * WindowRim, UnblockSpec.rows * CellSize + 2 * WindowRim, 14);
         Showing(
             textLevel.Anchored(Anchor.Top, 0, -34),
             level < highestOpen ? new Picture(Icons.Star, 42).Anchored(Anchor.TopRight, -38, -33) : null,
-            window.At(0, -27).With(panelData));
+            window.At(0, -WindowDrop).With(panelData));
         // Beside the face and not on it, since the face of a disabled button fades.
-        this.With(Interactable ? null : new Picture(Icons.Lock, 96).At(0, -24));
+        var panelBlock = new Picture(Icons.Lock, 96).At(0, -WindowDrop);
+        Add(panelBlock.Hidden(Interactable));
     }
 
     protected override void OnStart()
@@ -37,12 +41,17 @@ public sealed class Unblock_Home_Cell_Script : SlabButton
 
     protected override void OnClick() => clickCell();
 
-    void drawGrid(UnblockSpec unblockSpec) => panelData.With(unblockSpec.arrData.Select(code =>
-        code == UnblockCode.Empty ? new SceneObject().Sized(CellSize, CellSize)
-        : UnblockCode.IsArrow(code) ? Skin.Tile(UnblockPictures.Of(code), CellSize)
-        : new Picture(UnblockPictures.Of(code), CellSize)));
+    static SceneObject previewCell(int code) => new SceneObject().Sized(CellSize, CellSize).With(code switch
+    {
+        UnblockCode.Empty => null,
+        UnblockCode.Wall => new Box(Wall, CellSize - 2, CellSize - 2, 4),
+        UnblockCode.Block or UnblockCode.Exit => new Picture(UnblockPictures.Of(code), LandmarkScale * CellSize).Ordered(1),
+        _ => new Box(Color.White, CellSize - 1, CellSize - 1, 4).With(new Picture(UnblockPictures.Of(code), CellSize)),
+    });
 
-    void clickCell()
+    void drawGrid(UnblockSpec unblockSpec) => panelData.With(unblockSpec.arrData.Select(previewCell));
+
+    public void clickCell()
     {
         MusicStatic.musicStatic.pauseMusic();
         GameStatic.currentLevelSelected = currentLevel;

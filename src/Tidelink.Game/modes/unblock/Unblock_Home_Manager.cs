@@ -19,8 +19,9 @@ public sealed class Unblock_Home_Manager : SceneObject
                 .Chunk(GameStatic.lengthLevel_UnblockPerPage).Select(cells => Flow.Grid(cellsPerRow, 18, cells).Hidden()),
         ];
         (buttonLeft, buttonRight) = (arrow(-1), arrow(1));
+        var panelListPage = new SceneObject().With(panelPages);
         this.Stretched().With(
-            new SceneObject().At(0, -PagesDrop).With(panelPages).With(buttonLeft, buttonRight),
+            new SceneObject().At(0, -PagesDrop).With(panelListPage, buttonLeft, buttonRight),
             new Box(Palette.Pill, 120, 44, 22).Anchored(Anchor.Bottom, 0, 44).With(textNumberPage));
     }
 
@@ -28,13 +29,15 @@ public sealed class Unblock_Home_Manager : SceneObject
 
     protected override void OnStart()
     {
-        showPage((Math.Clamp(GameStatic.dataSpec.unblockLevel, 1, GameStatic.lengthLevel_Unblock) - 1) / GameStatic.lengthLevel_UnblockPerPage);
+        int highestOpen = Math.Clamp(GameStatic.dataSpec.unblockLevel, 1, GameStatic.lengthLevel_Unblock);
+        showPage((highestOpen - 1) / GameStatic.lengthLevel_UnblockPerPage);
         MusicStatic.musicStatic.playMusic();
     }
 
-    SlabButton arrow(int value) => Skin.ArrowButton(value, ArrowSize).At(value * ArrowFromMiddle, 0).Does(() => clickButtonLeftRight(value));
+    SlabButton arrow(int value) =>
+        Skin.ArrowButton(value, ArrowSize).At(value * ArrowFromMiddle, 0).Does(() => clickButtonLeftRight(value));
 
-    void clickButtonLeftRight(int value)
+    public void clickButtonLeftRight(int value)
     {
         GameStatic.PlayAudioClick();
         showPage(index + value);

@@ -10,9 +10,7 @@ public sealed class PuzzleGameManager : ConnectParent
         var design = PuzzleStatic.levelData;
         GameStatic.modeGame = PuzzleStatic.indexSelected;
 
-        var plan = BoardPlan.FromLevel(design);
-        layOutShape(plan);
-        fillBoard(plan, design.amountAnimalDifferent, GameStatic.getSpriteNeed);
+        dealDesign(BoardPlan.FromLevel(design), design.amountAnimalDifferent, GameStatic.getSpriteNeed);
         WallScript.randomSpriteWall();
 
         setProcessTimeLeft(design.timeSeconds);
@@ -20,8 +18,9 @@ public sealed class PuzzleGameManager : ConnectParent
             panel.deactiveButtonHint();
         if (!design.isAllowRefresh)
             panel.deactiveButtonRefresh();
-        showLevel($"<b>{PuzzleStatic.getNameWithModeGame(PuzzleStatic.indexSelected)} - Puzzle</b>\n{GameStatic.levelText(level)}",
-            GameStatic.levelText(level + 1), ThemedLevels.AwardFor(level, design));
+        string theme = PuzzleStatic.getNameWithModeGame(PuzzleStatic.indexSelected);
+        string title = $"<b>{theme} - Puzzle</b>\n{GameStatic.levelText(level)}";
+        showLevel(title, GameStatic.levelText(level + 1), ThemedLevels.AwardFor(level, design));
     }
 
     public override void connect() => connectHaveBonus();
@@ -49,14 +48,4 @@ public sealed class PuzzleGameManager : ConnectParent
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenPuzzleGame();
 
     public override void openHome(SceneScript sceneScript) => sceneScript.OpenPuzzleHome();
-
-    // The plate hugs the design. A line takes the nearest free row or column, so none runs more than one cell outside it.
-    void layOutShape(BoardPlan plan)
-    {
-        layOutCells(plan);
-        var shape = matrixLevel.AllCells().Where(cell => plan.CodeOf(cell) != CellCode.Empty)
-            .Select(cell => Rect.Around(plan.PositionOf(cell), Vector2.One)).Aggregate((all, cell) => all.Union(cell));
-        BoardPlan.FitCamera(leastHalfWidth: BoardPlan.LevelHalfWidth);
-        showBoard(shape, mustBeSeen: shape.Grown(0.5f + JoinLine.Thickness));
-    }
 }

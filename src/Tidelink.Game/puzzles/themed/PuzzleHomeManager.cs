@@ -14,8 +14,9 @@ public sealed class PuzzleHomeManager : SceneObject
     public PuzzleHomeManager(SceneScript sceneScript)
     {
         var canvas = Stage.Scene.Canvas.Size;
-        var cells = Flow.Grid((int)((canvas.X - 2 * Margin) / (Puzzle_Home_Cell.Width + Gap)), Gap,
-            Enumerable.Range(0, GameStatic.lengthModeGame).Select(theme => new Puzzle_Home_Cell(theme).Does(saveScroll, sceneScript.OpenPuzzleGame)));
+        var cells = Flow.Grid(columns: (int)((canvas.X - 2 * Margin) / (Puzzle_Home_Cell.Width + Gap)), Gap);
+        for (int theme = 0; theme < GameStatic.lengthModeGame; theme++)
+            cells.Add(new Puzzle_Home_Cell(theme).Does(saveScroll, sceneScript.OpenPuzzleGame));
         cells.Padding = new(Margin, Gap / 2);
         objectScroll = Skin.List(cells, canvas.X - Margin, canvas.Y - Skin.TopBarHeight, isOnPanel: false).At(0, -Skin.TopBarHeight / 2);
         this.Stretched().With(

@@ -13,18 +13,17 @@ public sealed class Puzzle_Home_Cell : SlabButton
     {
         this.modeGame = modeGame;
         int currentLevel = PuzzleStatic.getLevel(modeGame);
-        var details = new Box(Palette.Cream.Top, Width - 24, 112, 18).Anchored(Anchor.Bottom, 0, 66);
-        Face.With(
-            Skin.Caption(PuzzleStatic.getNameWithModeGame(modeGame), 27, TextWidth, outline: Colors.Lip).Anchored(Anchor.Top, 0, -27),
-            PuzzleBadges.Fan(GameStatic.themes[modeGame], 78).Anchored(Anchor.Top, 0, -88),
-            details.With(Skin.Text($"Next : Level {currentLevel}", 24, TextWidth).At(0, 34)));
+        var details = Flow.Column(3, Skin.Text($"Next : Level {currentLevel}", 24, TextWidth));
         if (readLevel(currentLevel) is { } puzzleDataJson)
         {
             details.With(
-                PuzzleBadges.Stars(puzzleDataJson.getStars(), 22).Pinned(Anchor.Left, 12),
-                Skin.Text($"Time : {puzzleDataJson.timeSeconds}s", 19, 116).Anchored(Anchor.Right, -68),
-                PuzzleBadges.Rewards(ThemedLevels.AwardFor(currentLevel, puzzleDataJson) ?? default, rewardBadge).At(0, -34));
+                timeAndStars(puzzleDataJson),
+                ThemedLevels.AwardFor(currentLevel, puzzleDataJson) is { } award ? PuzzleBadges.Rewards(award, rewardBadge) : null);
         }
+        Face.With(
+            Skin.Caption(PuzzleStatic.getNameWithModeGame(modeGame), 27, TextWidth, outline: Colors.Lip).Anchored(Anchor.Top, 0, -27),
+            PuzzleBadges.Fan(GameStatic.themes[modeGame], 78).Anchored(Anchor.Top, 0, -88),
+            new Box(Palette.Cream.Top, Width - 24, 112, 18).Anchored(Anchor.Bottom, 0, 66).With(details));
         this.Does(GameStatic.PlayAudioClick, clickCellButton);
     }
 
@@ -33,6 +32,11 @@ public sealed class Puzzle_Home_Cell : SlabButton
         MusicStatic.musicStatic.pauseMusic();
         PuzzleStatic.indexSelected = modeGame;
     }
+
+    static SceneObject timeAndStars(PuzzleDataJson design) =>
+        new SceneObject().Sized(TextWidth, 32).With(
+            PuzzleBadges.Stars(design.getStars(), 22).Pinned(Anchor.Left, 4),
+            Skin.Text($"Time : {design.timeSeconds}s", 19, 116).Anchored(Anchor.Right, -60));
 
     static SceneObject rewardBadge(Sprite icon, int amount) =>
         new Box(Palette.Well, 74, 32, 16).With(new Picture(icon, 26).At(-17, 0), Skin.Text($"x{amount}", 19, 36).At(15, 0));

@@ -1,6 +1,6 @@
 namespace Tidelink.Game.Puzzle;
 
-/// <summary>A travel round: a shifting board in a chosen country's pictures. A win leads to the next round, a loss back to the first.</summary>
+/// <summary>A travel round: a shifting board of one country's pictures. A win leads to the next round, a loss to the first.</summary>
 public sealed partial class PuzzleTravel : PuzzleMovement
 {
     const float timeDelayStart = 2;
@@ -23,9 +23,10 @@ public sealed partial class PuzzleTravel : PuzzleMovement
         setLevel(roundText(progress.currentRound));
         setNextLevel(roundText(progress.currentRound + 1));
         GameStatic.isPause = true;
-        panel.buttonPause.Interactable = false;
+        panel.getButtonPauseComponent().Interactable = false;
         panel.setActive_ButtonPause(false);
         panel.deactivePanelTop();
+        panel.setTextSuggestionRefresh();
         panel.setActiveAward(true);
         panel.setGameOverImageNotHeart();
     }
@@ -82,7 +83,7 @@ public sealed partial class PuzzleTravel : PuzzleMovement
         // An early pair can bring on the automatic refresh, and a pause after that; both hide the board and own the pause flag.
         yield return Wait.While(() => !parentUnits.Visible);
         GameStatic.isPause = false;
-        panel.buttonPause.Interactable = true;
+        panel.getButtonPauseComponent().Interactable = true;
         setProcessTimeLeft(timeProgressLeft);
     }
 }

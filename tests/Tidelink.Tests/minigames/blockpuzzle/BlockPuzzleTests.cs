@@ -61,7 +61,21 @@ public class BlockPuzzleTests
         game.Wait(0.3f);
         Assert.Equal((slot, 0), (piece.Position, manager.matrixLevel.Cast<int>().Sum()));
         Assert.Single(game.Sounds, "moveBack");
-        Assert.All(manager.arrCell.Cast<Box>(), cell => Assert.Equal(BlockGameManager.colorEmptyCell, cell.Tint));
+        Assert.All(manager.arrCell.Cast<Box>(), cell => Assert.Equal(BlockCell.colorEmpty, cell.Tint));
+    }
+
+    [Fact]
+    public void APieceCaughtOnItsWayBackStaysUnderThePointer()
+    {
+        using var game = new TestGame();
+        game.Open("BlockPuzzle");
+        var piece = game.The<BlockPuzzleManager>().arrParentUnit[1];
+        var refused = Hold(game, piece, new(3, -1));
+        game.Release(refused);
+        var caughtAt = piece.Position;
+        Input.PointerDown(piece.WindowBounds.Center);
+        game.Wait(0.3f);
+        Assert.Equal(caughtAt, piece.Position);
     }
 
     [Theory]

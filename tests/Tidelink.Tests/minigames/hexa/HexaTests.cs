@@ -67,6 +67,7 @@ public class HexaTests
             }
             game.Wait(0.32f);
             Assert.All(FreeTiles(game), unit => Assert.False(manager.board.hasUnitAbove(unit.cell)));
+            Assert.All(Stage.Scene.All<HexaUnit>().Where(unit => !unit.Visible), unit => Assert.True(manager.board.isBuried(unit.cell)));
             if (move == 24)
                 game.Screenshot($"Hexa-{width}");
         }

@@ -14,7 +14,7 @@ public class Line98Tests
     [InlineData("a...a/a..a./a.a../aa.../a....", 5, 1, 9)]
     [InlineData(".....", 1, 3, 0)]
     public void OnlyRunsOfFiveThroughTheBallAreRemoved(string board, int row, int column, int removed) =>
-        Assert.Equal(removed, Line98_Manager.getListMatch(Boards.Parse(board), new(row, column)).Count);
+        Assert.Equal(removed, new Line98_Manager { matrixLevel = Boards.Parse(board) }.getListMatch(row, column).Count);
 
     [Theory]
     [InlineData(1280, 720)]

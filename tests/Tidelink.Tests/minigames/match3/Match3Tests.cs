@@ -40,6 +40,9 @@ public class Match3Tests
         Assert.InRange(game.WaitUntil(() => board.isOver, atMost: 110, frame: 0.1f), 100, 100.5f);
         game.Wait(0.5f);
         game.Screenshot($"Match3Classic{variant}-over");
+        Assert.Equal(81, game.Shown<Match3Classic_Unit>().Count());
+        game.Wait(0.5f);
+        Assert.Empty(game.Shown<Match3Classic_Unit>());
         Assert.Equal(board.score, game.Saved("bestScoreMatch3Classic"));
         game.Press("Try again");
         Assert.StartsWith(folder, ((Match3Classic_Manager)game.Manager).arrSprite[0].Path);

@@ -17,7 +17,7 @@ public class TileMatchTests
         Assert.All(maps, map =>
         {
             var tray = TileTray.areaOf(map.getArrVt3Queue()).Grown(Conveyor.width / 2);
-            var spots = map.getPaths().SelectMany(path =>
+            var spots = map.getPaths().Select(points => new Track(points)).SelectMany(path =>
                 Enumerable.Range(0, (int)(path.Length * 10)).Select(tenth => (path, tenth, Place: path.PointAt(tenth / 10f)))).ToArray();
             Assert.DoesNotContain(spots, spot => !room.Contains(spot.Place) || tray.Contains(spot.Place));
             Assert.DoesNotContain(spots, a => spots.Any(b =>

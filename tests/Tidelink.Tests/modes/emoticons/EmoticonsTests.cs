@@ -10,9 +10,11 @@ public class EmoticonsTests
     public void EachPairRollsTheBoardUntilTwelveTilesAreLeft(int direction, int down, int right)
     {
         using var game = new TestGame(seed: direction, width: direction == 3 ? 2200 : 1280, height: direction == 3 ? 1000 : 720);
-        game.Open("Emoticons");
+        do
+            game.Open("Emoticons");
+        while (game.Manager.indexTypeMove != direction);
         var board = game.Manager;
-        board.indexTypeMove = direction;
+        var plate = board.parentUnits.Children.OfType<Box>().Single().WindowBounds;
         Assert.Equal(board.countUnits * 1.8f, game.Panel.processTimeScript.timeMax);
         Assert.DoesNotContain(board.matrixLevel.Cast<int>(), level => level is Cells.Wall or Cells.Clock);
         game.Screenshot($"Emoticons{direction}");
@@ -23,6 +25,7 @@ public class EmoticonsTests
             game.PlayPair();
             game.Wait(0.6f);
             game.AssertBoardIsSound();
+            Assert.All(board.matrixLevel.TileCells(), cell => Assert.True(plate.Contains(game.PixelOf(board.matrixVector3.At(cell)))));
             Point Rolled(Point cell) => board.countUnits < 14 ? cell : new((cell.x + down + 7) % 8 + 1, (cell.y + right + 15) % 16 + 1);
             Assert.All(board.matrixLevel.TileCells(), cell => Assert.Equal(cell, Rolled(before[board.getUnitAt(cell)!])));
         }

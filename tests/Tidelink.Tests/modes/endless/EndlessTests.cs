@@ -20,6 +20,8 @@ public class EndlessTests
         }
         game.Wait(0.1f);
         game.Screenshot($"{scene}-{width}");
+        var rule = game.The<RuleCard>().WindowBounds;
+        Assert.True(game.PixelOf(board.matrixVector3[board.rows - 1, 0]).Y < rule.Min.Y, "The rule covers lines through the bottom row.");
 
         do
         {

@@ -29,14 +29,32 @@ public class RelaxTests
     }
 
     [Fact]
+    public void TheLastShuffleNeverLeavesTheBoardWithoutAMove()
+    {
+        using var game = new TestGame();
+        // Two pairs in a square: a shuffle that lays them crosswise leaves no move.
+        ReplaceFirstLevel(game, "aa............../aa..............");
+        game.Open("RelaxGame");
+        var board = game.Manager;
+        // So few tiles are all dealt as one kind.
+        (board.matrixLevel[1, 1], board.matrixLevel[1, 2]) = (2, 2);
+        do
+        {
+            GameStatic.dataSpec.refreshMatrix = 1;
+            game.Panel.clickButtonRefresh();
+        }
+        while (board.hasConnectAble());
+        game.Wait(1.2f);
+        game.ClearBoard();
+        Assert.Equal(2, game.Saved("relaxLevel"));
+    }
+
+    [Fact]
     public void APuzzleThatItsWallsHaveStoppedIsDealtAgain()
     {
         using var game = new TestGame();
         // Two tiles are walled in; the clocks are the only pair that can be joined, as ordinary tiles.
-        var walledIn = Boards.Parse(".#.#............/#a#a#..b.b....../.#.#............" + string.Concat(Enumerable.Repeat("/................", 5)));
-        int[] grids = [.. walledIn.Cast<int>().Select(level => level switch { Cells.Wall => 2, 2 => 3, _ => level })];
-        game.ReplaceLevel($"{PuzzleStatic.levelFolder}/1",
-            JsonSerializer.Serialize(new(1, 0, 0, 0, 60, 2, true, true, 5, 2, grids), ShellJson.Default.PuzzleDataJson));
+        ReplaceFirstLevel(game, ".#.#............/#a#a#..b.b....../.#.#............");
         (GameStatic.indexGameTypeSelected, GameStatic.dataSpec.relaxLevel) = (7, 101);
         game.Open("RelaxGame");
         game.PlayPair();
@@ -45,5 +63,14 @@ public class RelaxTests
         Assert.Equal((4, 4), (game.Manager.matrixLevel.TileCells().Count(), game.Shown<UnitParent>().Count()));
         game.PlayPair();
         Assert.False(game.Manager.isOver);
+    }
+
+    /// <summary>The top rows of a design, with an a for a tile and a b for a clock.</summary>
+    static void ReplaceFirstLevel(TestGame game, string topRows)
+    {
+        int[] grids = new int[PuzzleStatic.rows * PuzzleStatic.columns];
+        Boards.Parse(topRows).Cast<int>().Select(level => level switch { Cells.Wall => 2, 2 => 3, _ => level }).ToArray().CopyTo(grids, 0);
+        var design = new PuzzleDataJson(1, 0, 0, 0, 60, 2, true, true, 5, grids.Count(code => code == 1), grids);
+        game.ReplaceLevel($"{PuzzleStatic.levelFolder}/1", JsonSerializer.Serialize(design, ShellJson.Default.PuzzleDataJson));
     }
 }
