@@ -25,7 +25,7 @@ public sealed record BoardPlan(int Rows, int Columns, Func<Point, Vector2> Posit
 
     /// <summary>The layout of a designed level. A mode may read its walls and its clocks as something else.</summary>
     public static BoardPlan FromLevel(PuzzleDataJson level, CellCode wall = CellCode.Wall, CellCode clock = CellCode.Clock) =>
-        new(PuzzleStatic.rows, PuzzleStatic.columns, cell => new(cell.y - PuzzleStatic.columns / 2 + 0.5f, PuzzleStatic.rows / 2 - cell.x - 1.2f))
+        new(PuzzleStatic.rows, PuzzleStatic.columns, PositionInLevel)
         {
             CodeOf = cell => level.codeAt(cell.x, cell.y) switch
             {
@@ -34,6 +34,9 @@ public sealed record BoardPlan(int Rows, int Columns, Func<Point, Vector2> Posit
                 var code => code,
             },
         };
+
+    /// <summary>Where a cell of a designed level lies, in the game and in the level maker.</summary>
+    public static Vector2 PositionInLevel(Point cell) => new(cell.y - LevelHalfWidth, PuzzleStatic.rows / 2 - cell.x - 1.2f);
 
     /// <summary>Draws the camera back until it is more than so many whole cells wide on each side, and returns its half sizes.</summary>
     /// <param name="leastHalfWidth">A camera still narrower than this goes back one more step, without changing the result.</param>

@@ -22,8 +22,11 @@ public abstract partial class ConnectParent
     }
 
     /// <summary>A numbered level with the standard award, under the mode's title if it has one.</summary>
-    protected void showLevel(int level, string? title = null) =>
-        showLevel((title == null ? "" : title + "\n") + GameStatic.levelText(level), GameStatic.levelText(level + 1), LevelRules.AwardFor(level));
+    protected void showLevel(int level, string? title = null)
+    {
+        string text = GameStatic.levelText(level);
+        showLevel(title == null ? text : $"{title}\n{text}", GameStatic.levelText(level + 1), LevelRules.AwardFor(level));
+    }
 
     /// <summary>Shows and credits the level's award, without saving.</summary>
     protected void creditAward()

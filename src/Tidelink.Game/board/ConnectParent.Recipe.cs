@@ -37,7 +37,7 @@ public abstract partial class ConnectParent
             matrixVector3.At(cell) = plan.PositionOf(cell);
     }
 
-    /// <summary>Puts the plate under the cells, and brings all that must be seen into the part of the screen that the panel leaves free.</summary>
+    /// <summary>Puts the plate under the cells, and brings all that must be seen into the area that the panel leaves free.</summary>
     /// <returns>The plate.</returns>
     protected Box showBoard(Rect cells, Rect mustBeSeen)
     {
@@ -58,13 +58,15 @@ public abstract partial class ConnectParent
         int k = 0;
         foreach (var cell in matrixLevel.AllCells())
         {
-            _ = plan.CodeOf(cell) switch
-            {
-                CellCode.Tile => spawnTile(cell, arrRandom[k++] + 1),
-                CellCode.Clock => spawnTile(cell, Cells.Clock),
-                CellCode.Wall => place(cell, GameStatic.Wall(), Cells.Wall),
-                _ => place(cell, new SceneObject(), Cells.Empty),
-            };
+            var code = plan.CodeOf(cell);
+            if (code == CellCode.Tile)
+                spawnTile(cell, arrRandom[k++] + 1);
+            else if (code == CellCode.Clock)
+                spawnTile(cell, Cells.Clock);
+            else if (code == CellCode.Wall)
+                place(cell, GameStatic.Wall(), Cells.Wall);
+            else
+                place(cell, new SceneObject(), Cells.Empty);
         }
     }
 

@@ -12,8 +12,12 @@ public abstract partial class ConnectParent
 
     public void setBestScore(int bestScore) => panel.setBestScore(bestScore);
 
-    public void setDataStartGameBestScore(int plusHeartWhenEqual, int plusHintsWhenEqual, int plusRefreshWhenEqual) =>
-        (this.plusHeartWhenEqual, this.plusHintsWhenEqual, this.plusRefreshWhenEqual) = (plusHeartWhenEqual, plusHintsWhenEqual, plusRefreshWhenEqual);
+    public void setDataStartGameBestScore(int plusHeartWhenEqual, int plusHintsWhenEqual, int plusRefreshWhenEqual)
+    {
+        this.plusHeartWhenEqual = plusHeartWhenEqual;
+        this.plusHintsWhenEqual = plusHintsWhenEqual;
+        this.plusRefreshWhenEqual = plusRefreshWhenEqual;
+    }
 
     /// <summary>Scores, and earns an item when the score lands exactly on a multiple of its threshold.</summary>
     public virtual void setDataTextWhenConnectSuccessfully(int plusScore)

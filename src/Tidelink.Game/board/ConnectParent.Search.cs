@@ -40,7 +40,7 @@ public abstract partial class ConnectParent
         GameStatic.shuffle(cells.Length, (i, j) => exchangeKinds(cells[i], cells[j]));
     }
 
-    /// <summary>Shuffles until there is a pair, and arranges one if luck will not. False when walls leave no two tiles a way to each other.</summary>
+    /// <summary>Shuffles until there is a pair, and arranges one if luck will not. False when no two tiles can meet.</summary>
     public bool ensureConnectAble()
     {
         for (int shuffles = 0; !hasConnectAble(); shuffles++)

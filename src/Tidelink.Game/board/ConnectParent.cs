@@ -5,6 +5,8 @@ public abstract partial class ConnectParent : SceneObject
 {
     public const int lengthMoveStart = 1;
 
+    const float timeBoardFades = 0.4f;
+
     public int moves;
     public int xtarget, ytarget;
 
@@ -51,7 +53,14 @@ public abstract partial class ConnectParent : SceneObject
         ending();
     }
 
-    public virtual void win() => panel.setActiveWin();
+    public virtual void win()
+    {
+        fadeAway(parentUnits);
+        panel.setActiveWin();
+    }
+
+    /// <summary>Once the last pair has gone, the plate and its walls would only clutter the scenery behind the win panel.</summary>
+    public static void fadeAway(SceneObject board) => board.FadeTo(0, timeBoardFades).Delayed(GameStatic.timeEffectDestroy);
 
     public virtual void gameOver()
     {

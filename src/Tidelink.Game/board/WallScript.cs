@@ -3,7 +3,8 @@ namespace Tidelink.Game;
 /// <summary>A wall. All walls of a board share one look.</summary>
 public sealed class WallScript() : Picture(null, 1)
 {
-    public static readonly IReadOnlyList<Sprite> arrSprite = [.. Enumerable.Range(0, 3).Select(look => Resources.LoadSprite($"Wall/{look}"))];
+    public static readonly IReadOnlyList<Sprite> arrSprite =
+        [.. Enumerable.Range(0, 3).Select(look => Resources.LoadSprite($"Wall/{look}"))];
 
     static int indexSprite;
 

@@ -22,11 +22,13 @@ public static class InitFilesScript
     {
         var json = ShellJson.Default;
         GameStatic.dataSpec = SaveFile.Open(GameStatic.PATH_DATA, json.DataSpec).repaired();
-        GameStatic.settingSpec = new SettingSpec(SaveFile.Open(GameStatic.PATH_SETTING, json.SettingSpec)).repaired();
+        var setting = SaveFile.Open(GameStatic.PATH_SETTING, json.SettingSpec);
+        GameStatic.settingSpec = new SettingSpec(setting).repaired();
         GameStatic.avatarSpec = SaveFile.Open(GameStatic.PATH_Avatar, json.AvatarSpec).repaired();
         GameStatic.tutorialSpec = SaveFile.Open(GameStatic.PATH_Tutotial, json.TutorialSpec);
         RoadMapStatic.roadMapData = SaveFile.Open(RoadMapStatic.PATH_Data, json.RoadMapSpec);
-        PuzzleStatic.puzzleLevels = new PuzzleLevelSpec(SaveFile.Open(PuzzleStatic.Path_Level_Completed_Animal, json.PuzzleLevelSpec)).repaired();
+        var puzzles = SaveFile.Open(PuzzleStatic.Path_Level_Completed_Animal, json.PuzzleLevelSpec);
+        PuzzleStatic.puzzleLevels = new PuzzleLevelSpec(puzzles).repaired();
         GameStatic.eventSpec = SaveFile.Open(GameStatic.PATH_EventSeason, json.EventSpec).repaired();
         CollectAnimalsStatic.dataSpec = SaveFile.Open(CollectAnimalsStatic.PATH_Data, json.CollectAnimalsDataSpec).repaired();
         GameStatic.miniGamesSpec = SaveFile.Open(GameStatic.PATH_MiniGames, json.MiniGamesSpec);

@@ -12,7 +12,8 @@ public static class LevelFile
     /// <exception cref="LevelFileException">The file is missing, is no such record, or has a fault.</exception>
     public static T Read<T>(string path, JsonTypeInfo<T> form, Func<T, string?> findFault) where T : class
     {
-        var (level, fault) = Storage.Parse(Resources.LoadText(path) ?? throw new LevelFileException(path, "it is missing"), form, findFault);
+        string text = Resources.LoadText(path) ?? throw new LevelFileException(path, "it is missing");
+        var (level, fault) = Storage.Parse(text, form, findFault);
         return level ?? throw new LevelFileException(path, fault!);
     }
 

@@ -2,6 +2,8 @@ namespace Tidelink.Game;
 
 public sealed class RatingDialog : Dialog
 {
+    const int OverOtherDialogs = 100;
+
     static readonly Phrase Question = new("Enjoying Tidelink?", "Bạn thích Tidelink chứ?", "Tidelinkを楽しんでいますか？");
     static readonly Phrase Rate = new("Rate it", "Đánh giá", "評価する");
     static readonly Phrase Later = new("Later", "Để sau", "あとで");
@@ -9,7 +11,8 @@ public sealed class RatingDialog : Dialog
 
     public RatingDialog() : base(Question, Icons.Star)
     {
-        Order += 100;
+        Order += OverOtherDialogs;
+        Add(new StrayClickGuard());
         Body.With(
             Skin.MainButton(Rate, 420).Does(RatingPrompt.Answer, Stage.Scene.All<SceneScript>().First().Rating, Destroy),
             Flow.Row(20, Skin.Button(Later, 200).Does(Destroy), Skin.Button(Never, 200).Does(RatingPrompt.Answer, Destroy)));

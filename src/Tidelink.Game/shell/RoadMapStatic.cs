@@ -5,6 +5,8 @@ public static partial class RoadMapStatic
 {
     public const int amountRequires = 15;
 
+    static readonly int[] alwaysOpen = [0, 17, 31], neverDrawn = [16, 30];
+
     public static RoadMapSpec roadMapData = new();
 
     /// <summary>The time bar may offer more time for hearts.</summary>
@@ -33,7 +35,7 @@ public static partial class RoadMapStatic
     }
 
     public static bool isOpen(int index) =>
-        index is 0 or 17 or 31 || index is > 0 and < lengthNation && getStartWithIndex(index - 1) >= amountRequires;
+        alwaysOpen.Contains(index) || index is > 0 and < lengthNation && getStartWithIndex(index - 1) >= amountRequires;
 
     public static bool isPreviousOpen(int index) => index == 0 || isOpen(index - 1);
 
@@ -43,8 +45,13 @@ public static partial class RoadMapStatic
 
     public static void setRandomIndexFull() => selectAtRandom(_ => true);
 
-    static void selectAtRandom(Func<int, bool> mayBePicked) =>
-        indexGameSelected = Dice.Pick([.. Enumerable.Range(0, lengthNation).Where(index => index is not (16 or 30) && mayBePicked(index))]);
+    static void selectAtRandom(Func<int, bool> mayBePicked)
+    {
+        int[] candidates = [.. Enumerable.Range(0, lengthNation).Where(mayBePicked)];
+        do
+            indexGameSelected = Dice.Pick(candidates);
+        while (neverDrawn.Contains(indexGameSelected));
+    }
 
     static void saveData() => SaveFile.Save(PATH_Data, roadMapData, ShellJson.Default.RoadMapSpec);
 }

@@ -82,8 +82,13 @@ public sealed class SceneScript : SceneObject
         Toast.Show(LinkCopied.ToString());
     }
 
-    static string storeAddress(string prefix) =>
-        prefix + (prefix.EndsWith("id=") ? "" : prefix.Contains('?') ? "&id=" : "?id=") + PackageIdentifier;
+    static string storeAddress(string prefix)
+    {
+        if (prefix.EndsWith("id="))
+            return prefix + PackageIdentifier;
+        char separator = prefix.Contains('?') ? '&' : '?';
+        return $"{prefix}{separator}id={PackageIdentifier}";
+    }
 
     static void openVariant(string scene, int variant)
     {

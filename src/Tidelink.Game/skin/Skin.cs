@@ -57,7 +57,7 @@ public static class Skin
 
     /// <summary>Puts a count on a red tag at a button's corner, and returns its label.</summary>
     public static Label AddBadge(SlabButton button) =>
-        button.Face.Add(new Box(Palette.Alert, 48, 24, 12).Anchored(Anchor.BottomRight, -8, -1)).Add(new Label("0", 17, 42));
+        button.Face.Add(new Box(Palette.Alert, 52, 24, 12).Anchored(Anchor.BottomRight, -8, -1)).Add(new Label("0", 17, 44));
 
     public static SceneObject CheckMark() => Box.Disc(Palette.Green.Bottom, 30).With(new Picture(Icons.Check, 18));
 

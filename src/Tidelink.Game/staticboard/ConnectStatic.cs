@@ -70,10 +70,17 @@ public static partial class ConnectStatic
     public static IEnumerable<Wait> deplayResetColor(int x, int y) => board.deplayResetColor(x, y);
     public static void refreshMatrix() => board.refreshMatrix();
 
+    public static List<Point> getPathPointMerge(int xFrom, int yFrom, int xTo, int yTo) => board.getPathPointMerge(xFrom, yFrom, xTo, yTo);
+
+    public static List<Point> getPathPointMoveTo(int xFrom, int yFrom, int xTo, int yTo) =>
+        board.getPathPointMoveTo(xFrom, yFrom, xTo, yTo);
+
     /// <summary>It stands in no scene, so it never starts and never meets a panel.</summary>
     sealed class Board : ConnectParent
     {
-        protected override Template tileTemplate => GameStatic.Unit ?? throw new InvalidOperationException("The scene supplies no static tile.");
+        protected override Template tileTemplate =>
+            GameStatic.Unit ?? throw new InvalidOperationException("The scene supplies no static tile.");
+
         protected override Template lineTemplate => ((JoinLine)Stage.Scene.Tagged(Tag_Line).First()).copy;
 
         public void deal(BoardPlan plan, int divide) => dealBoard(plan, divide, GameStatic.getSpriteNeed);

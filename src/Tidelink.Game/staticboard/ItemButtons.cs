@@ -12,7 +12,7 @@ public sealed class SuggestionScript() : SupportDataScript(TypeSupport.Hint)
             Run(ConnectStatic.deplayResetColor(ax, ay));
             Run(ConnectStatic.deplayResetColor(bx, by));
         }
-        shakeIcon();
+        shakeIcon(fadeOut: true);
         AudioStatic.audioStatic.playAudioClickSuggestion();
     }
 
@@ -29,7 +29,7 @@ public sealed class RefreshScript() : SupportDataScript(TypeSupport.Refresh)
         ConnectStatic.isConnectSuccessful = true;
         GameStatic.PlayAudioClick();
         usingSupport(1);
-        shakeIcon();
+        shakeIcon(fadeOut: true);
     }
 
     protected override void OnClick() => clickRefresh();

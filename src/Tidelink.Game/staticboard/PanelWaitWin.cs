@@ -1,8 +1,8 @@
 namespace Tidelink.Game;
 
 /// <summary>Ends the static board's game, once, when the win flag or the loss flag goes up.</summary>
-public sealed class PanelWaitWin(WinDialog winPanel, AwardRow panelAward, GameOverDialog losePanel, SceneObject pauseButton, SceneObject parentUnits)
-    : SceneObject
+public sealed class PanelWaitWin(
+    WinDialog winPanel, AwardRow panelAward, GameOverDialog losePanel, SceneObject pauseButton, SceneObject parentUnits) : SceneObject
 {
     Award? award;
 
@@ -41,6 +41,7 @@ public sealed class PanelWaitWin(WinDialog winPanel, AwardRow panelAward, GameOv
         GameStatic.dataSpec.countWin++;
         GameStatic.dataSpec.level++;
         GameStatic.saveData();
+        ConnectParent.fadeAway(parentUnits);
         winPanel.Open();
     }
 

@@ -20,7 +20,8 @@ public abstract class DesignCell : SceneObject
     /// <summary>Stands for any picture that the game may deal.</summary>
     public static Sprite spriteAnimal => GameStatic.themes[0][16];
 
-    protected void show(Sprite? ground, Sprite? mark = null, float alpha = 1) => (cellSprite.Sprite, childSprite.Sprite, Alpha) = (ground, mark, alpha);
+    protected void show(Sprite? ground, Sprite? mark = null, float alpha = 1) =>
+        (cellSprite.Sprite, childSprite.Sprite, Alpha) = (ground, mark, alpha);
 
     protected abstract void onTapped();
 }

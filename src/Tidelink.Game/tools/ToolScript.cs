@@ -13,6 +13,9 @@ public abstract class ToolScript : SceneObject
 
     protected const float RowHeight = 44, Gap = 8, BrushWidth = (FormWidth - Gap) / 2;
 
+    /// <summary>The room that a board's frame takes around its cells, in cells.</summary>
+    protected const float FrameRoom = 0.32f;
+
     const float Margin = 14, SideWidth = FormWidth + 40, HeadHeight = 96, LogHeight = 124;
 
     readonly Flow counts = Flow.Row(Gap), form = Flow.Column(Gap), actions = Flow.Column(Gap);
@@ -23,12 +26,13 @@ public abstract class ToolScript : SceneObject
         var heading = Skin.Heading(title, 34, mainWidth);
         var help = Skin.Caption(howTo, 17, mainWidth);
         heading.Align = help.Align = TextAlign.Left;
+        var side = new Slab(Palette.Cream, SideWidth, Size.Y - 2 * Margin, radius: 26, lip: 7, shadow: 8)
+            .With(form.Pinned(Anchor.Top, 0, -20), actions.Pinned(Anchor.Bottom, 0, 24));
         this.With(
             heading.Anchored(Anchor.Top, boardArea.Center.X, -36),
             help.Anchored(Anchor.Top, boardArea.Center.X, -78),
             counts.Pinned(Anchor.TopRight, -SideWidth - 2 * Margin, -Margin + 4),
-            new Slab(Palette.Cream, SideWidth, Size.Y - 2 * Margin, radius: 26, lip: 7, shadow: 8).Anchored(Anchor.Right, -Margin - SideWidth / 2)
-                .With(form.Pinned(Anchor.Top, 0, -20), actions.Pinned(Anchor.Bottom, 0, 24)),
+            side.Anchored(Anchor.Right, -Margin - SideWidth / 2),
             new LogView(folderLine, mainWidth, LogHeight).Anchored(Anchor.Bottom, boardArea.Center.X, Margin + LogHeight / 2));
     }
 
@@ -46,8 +50,8 @@ public abstract class ToolScript : SceneObject
     public static void Build<T>(Scene scene) where T : ToolScript, new()
     {
         SceneFrame.Build(scene, Scenery.Seaside);
-        // Dimmed, so that faint cells and grey walls stand out.
-        scene.Backdrop.Add(new Box(Palette.Ink.WithAlpha(0.55f), 0, 0).Stretched().Ordered(1));
+        // Dimmed, so that the small line of help can be read.
+        scene.Backdrop.Add(new Box(Palette.Ink.WithAlpha(0.3f), 0, 0).Stretched().Ordered(1));
         scene.Canvas.Add(new T());
     }
 
@@ -63,14 +67,14 @@ public abstract class ToolScript : SceneObject
     protected void frameBoard(Rect world)
     {
         Stage.Camera.HalfHeight = 0;
-        Stage.Camera.Frame(world.Grown(0.2f), boardArea);
+        Stage.Camera.Frame(world.Grown(FrameRoom), boardArea);
     }
 
-    /// <summary>Puts a grid of cells into the world, on a plate, and the camera on it. Returns what the cells cover.</summary>
+    /// <summary>Puts a grid of cells into the world, in a frame, and the camera on it. Returns what the cells cover.</summary>
     protected Rect showGrid(SceneObject panelGrid)
     {
         var area = areaOf(panelGrid.Children);
-        Stage.Scene.World.With(Skin.Plate(area), panelGrid);
+        Stage.Scene.World.With(new FramedBoard(area), panelGrid);
         frameBoard(area);
         return area;
     }
@@ -97,22 +101,25 @@ public abstract class ToolScript : SceneObject
         Flow.Row(Gap, buttons.Select(button =>
         {
             float width = shareOfRow(buttons.Count);
-            return new SlabButton(Palette.Blue, width, RowHeight).Showing(Skin.Caption(button.Text, 19, width - 12, outline: Palette.Blue.Lip))
-                .Does(GameStatic.PlayAudioClick, button.Action);
+            var caption = Skin.Caption(button.Text, 19, width - 12, outline: Palette.Blue.Lip);
+            return new SlabButton(Palette.Blue, width, RowHeight).Showing(caption).Does(GameStatic.PlayAudioClick, button.Action);
         }));
 
     protected static Label sectionTitle(string text) => Skin.Text(text, 20, FormWidth);
 
     /// <summary>One of so many parts of a row.</summary>
-    protected static Toggle option(string text, bool isOn = false, int parts = 2) =>
-        new Toggle(shareOfRow(parts), RowHeight, Skin.Text(text, 17, shareOfRow(parts) - 12)) { IsOn = isOn }.Does(GameStatic.PlayAudioClick);
+    protected static Toggle option(string text, bool isOn = false, int parts = 2)
+    {
+        float width = shareOfRow(parts);
+        return new Toggle(width, RowHeight, Skin.Text(text, 17, width - 12)) { IsOn = isOn }.Does(GameStatic.PlayAudioClick);
+    }
 
     protected static Label brushLabel(string text) => Skin.Text(text, 17, BrushWidth - 46);
 
     protected static Box emptyIcon(float size) => new(Palette.Cream.Lip, size, size, size / 4) { Border = 3 };
 
     /// <summary>Brushes, one of which is chosen; each reports its value.</summary>
-    protected static Flow brushes(int columns, int first, Action<int> choose, params (int Value, SceneObject Picture, Label Label)[] all)
+    protected static Flow brushes(int columns, int first, Action<int> choose, params IEnumerable<Brush> all)
     {
         var toggles = all.Select(brush => new Toggle(BrushWidth, RowHeight, Flow.Row(2, brush.Picture, brush.Label))
         {
@@ -123,4 +130,6 @@ public abstract class ToolScript : SceneObject
     }
 
     static float shareOfRow(int parts) => (FormWidth + Gap) / parts - Gap;
+
+    protected sealed record Brush(int Value, SceneObject Picture, Label Label);
 }

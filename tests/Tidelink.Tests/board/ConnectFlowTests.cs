@@ -129,6 +129,25 @@ public sealed class ConnectFlowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClickMeantForTheBoardDoesNotDismissTheEndPanel(bool wins)
+    {
+        var board = FixedBoard.Open(game, "aa");
+        if (wins)
+            game.PlayPair();
+        else
+            game.Panel.gameOver();
+        game.Wait(0.1f);
+        game.Press("Home");
+        Assert.False(board.IsDestroyed);
+
+        game.Wait(StrayClickGuard.Seconds);
+        game.Press("Home");
+        Assert.Equal("Home", game.SceneName);
+    }
+
+    [Theory]
     [InlineData(3, true)]
     [InlineData(2, false)]
     public void TheRoadMapOffersTimeOnceToAPlayerWhoCanPay(int hearts, bool isOffered)

@@ -2,18 +2,26 @@ namespace Tidelink.Game;
 
 public sealed class GameOverDialog : Dialog
 {
-    static readonly Phrase SoClose = new("So close! One more go?", "Suýt nữa thôi! Thử lại nhé?", "おしい！もう一回やってみよう");
+    static readonly Phrase SoClose = new("So close!\nOne more go?", "Suýt nữa thôi!\nThử lại nhé?", "おしい！\nもう一回どう？");
 
-    readonly SceneObject objectPanelGameOver_ImageHeart = Skin.Well(Flow.Row(14, new Picture(Icons.Named("heartLost"), 72), Skin.Text("-1", 44, 64)));
-    readonly SceneObject objectPanelGameOver_NotHeart = Skin.Paragraph(SoClose, 420, 64, 26).Hidden();
-    readonly Label textBestScore_PanelGameOverBestScore = Skin.Text("0", 44, 170), textScore_PanelGameOverBestScore = Skin.Text("0", 44, 170);
+    readonly SceneObject objectPanelGameOver_ImageHeart = Outcome(Icons.Named("heartLost"), Skin.Text("-1", 44, 64));
+    readonly SceneObject objectPanelGameOver_NotHeart = Outcome(Icons.Named("sparkles"), Skin.Text(SoClose, 24, 200, 72)).Hidden();
+    readonly Label textBestScore_PanelGameOverBestScore = Skin.Text("0", 44, 170);
+    readonly Label textScore_PanelGameOverBestScore = Skin.Text("0", 44, 170);
 
-    GameOverDialog(SceneObject crest) : base(Texts.GameOver, crest) => Close();
+    GameOverDialog(SceneObject crest) : base(Texts.GameOver, crest)
+    {
+        Add(new StrayClickGuard());
+        Close();
+    }
 
     public static GameOverDialog ForLevel(Exits exits)
     {
         var dialog = new GameOverDialog(new UIRandomImageScript(124, Icons.Named("sad0"), Icons.Named("sad1"), Icons.Named("sad2")));
-        dialog.Body.With(dialog.objectPanelGameOver_ImageHeart, dialog.objectPanelGameOver_NotHeart, exits.Buttons(Skin.MainButton(Texts.TryAgain)));
+        dialog.Body.With(
+            dialog.objectPanelGameOver_ImageHeart,
+            dialog.objectPanelGameOver_NotHeart,
+            exits.Buttons(Skin.MainButton(Texts.TryAgain)));
         return dialog.With(new PanelFailScript());
     }
 
@@ -36,6 +44,8 @@ public sealed class GameOverDialog : Dialog
 
     public void showScore(int best, int score) =>
         (textBestScore_PanelGameOverBestScore.Text, textScore_PanelGameOverBestScore.Text) = ($"{best}", $"{score}");
+
+    static Flow Outcome(Sprite picture, Label text) => Skin.Well(Flow.Row(14, new Picture(picture, 72), text));
 }
 
 /// <summary>Earns the next level game its extra time, by being shown.</summary>

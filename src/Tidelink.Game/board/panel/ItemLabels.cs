@@ -59,7 +59,7 @@ public class SupportDataScript : SlabButton
 
     public void updateValue() => textValue.Text = $"{typeSupport.Count()}";
 
-    public void shakeIcon() => icon.ShakeScale(0.5f, 0.3f, vibrato: 3, fadeOut: false);
+    public void shakeIcon(bool fadeOut = false) => icon.ShakeScale(0.5f, 0.3f, vibrato: 3, fadeOut);
 
     protected override void OnStart() => updateValue();
 }

@@ -27,7 +27,8 @@ public sealed partial class PanelParent
     public static Rect areaUnderTopBar => canvasArea with { Max = canvasArea.Max - new Vector2(0, Skin.TopBarHeight) };
 
     /// <summary>The part of the canvas that this panel leaves to the board.</summary>
-    public Rect freeArea => has(Hud.Beside) ? Rect.Around(default, canvasArea.Size - new Vector2(2 * (sideWidth + Margin), 0)) : areaUnderTopBar;
+    public Rect freeArea =>
+        has(Hud.Beside) ? Rect.Around(default, canvasArea.Size - new Vector2(2 * (sideWidth + Margin), 0)) : areaUnderTopBar;
 
     static Rect canvasArea => Rect.Around(default, Stage.Scene.Canvas.Size);
     float sideWidth => has(Hud.Time) || has(Hud.Score) ? 230 : 140;
@@ -133,10 +134,12 @@ public sealed partial class PanelParent
             shownFor(Hud.Finger, objectFinger));
 
         float middle = -Skin.TopBarHeight / 2, pauseX = -Margin - buttonPause.Size.X / 2;
-        this.With(panelTop.With(counts, controls), buttonPause.Anchored(Anchor.TopRight, pauseX, middle).Does(pauseGame), objectTextRefresh);
+        buttonPause.Anchored(Anchor.TopRight, pauseX, middle).Does(pauseGame);
+        this.With(panelTop.With(counts, controls), buttonPause, objectTextRefresh);
         if (has(Hud.Beside))
         {
-            counts.With(shownFor(Hud.Time, processTimeScript.Sized(sideWidth, processTimeScript.Size.Y))).Pinned(Anchor.TopLeft, Margin, -Margin);
+            processTimeScript.Sized(sideWidth, processTimeScript.Size.Y);
+            counts.With(shownFor(Hud.Time, processTimeScript)).Pinned(Anchor.TopLeft, Margin, -Margin);
             controls.Anchored(Anchor.TopRight, pauseX, -Skin.TopBarHeight - 12).Pivot = Anchor.Top;
         }
         else

@@ -119,7 +119,7 @@ public sealed partial class PanelParent : SceneObject
         MusicStatic.musicStatic.pauseMusic();
     }
 
-    // The pause button is off throughout, so the pause flag is this routine's alone to clear.
+    // The pause button is off throughout, so the pause flag is this routine's to clear, unless the game has ended.
     IEnumerable<Wait> refreshBoard()
     {
         yield return connectParent.whilePaused;
@@ -135,7 +135,7 @@ public sealed partial class PanelParent : SceneObject
         connectParent.setActiveParentUnits(true);
         objectTextRefresh.Visible = false;
         connectParent.runSomeThingWhenRefreshCompleted();
-        GameStatic.isPause = false;
+        GameStatic.isPause = connectParent.isOver;
         buttonPause.Interactable = true;
         if (!hasPair)
             connectParent.onBoardStuck();

@@ -4,16 +4,21 @@ namespace Tidelink.Game;
 public sealed class ProcessTime : TimeBar
 {
     const float timeOfOffer = 30;
+    const float OfferWidth = 210;
 
     readonly SlabButton buttonAddTime;
     bool isAddTime, isRunning;
 
-    public ProcessTime() =>
-        buttonAddTime = Add(new SlabButton(Palette.Orange, 210, 58).Named("AddTime").Anchored(Anchor.Right, -110).Hidden().Does(clickButtonAddTime)
-            .Showing(Flow.Row(4,
-                Skin.Caption($"+{GameStatic.timePlusAddButton}s", 28, 92, outline: Palette.Orange.Lip),
-                new Picture(Icons.Heart, 36),
-                Skin.Caption($"-{GameStatic.minusHeartToAddtime}", 26, 42, outline: Palette.Orange.Lip))));
+    public ProcessTime()
+    {
+        var offer = Flow.Row(4,
+            Skin.Caption($"+{GameStatic.timePlusAddButton}s", 28, 92, outline: Palette.Orange.Lip),
+            new Picture(Icons.Heart, 36),
+            Skin.Caption($"-{GameStatic.minusHeartToAddtime}", 26, 42, outline: Palette.Orange.Lip));
+        buttonAddTime = new SlabButton(Palette.Orange, OfferWidth, 58).Showing(offer).Named("AddTime").Does(clickButtonAddTime);
+        // It covers the end of the bar, which is empty by then.
+        Add(buttonAddTime.Anchored(Anchor.Right, 3 - OfferWidth / 2).Hidden());
+    }
 
     public float timeLeft { get; private set; }
     public float timeMax { get; private set; }

@@ -28,6 +28,7 @@ public class WinDialog : Dialog
             panelWin_nonAward,
             Resources.LoadTemplate(AttachmentPath)?.Invoke(),
             exits.Buttons(new SlabButton(Palette.Green, 304, Skin.ButtonHeight).Showing(textNextLevel)));
+        Add(new StrayClickGuard());
         Close();
     }
 

@@ -8,7 +8,7 @@ public readonly record struct CellMove(Point From, Point To, Point? Entry = null
     public static IEnumerable<CellMove> Rotate(IReadOnlyList<Point> line, Point entry) =>
         line.Select((cell, i) => i < line.Count - 1 ? new CellMove(cell, line[i + 1]) : new(cell, line[0], entry));
 
-    /// <summary>Turns every inner row or column one cell in a direction, such as <see cref="Cells.Left"/>, coming in from the ring.</summary>
+    /// <summary>Turns every inner row or column one cell in a direction, coming in from the ring.</summary>
     public static IEnumerable<CellMove> RotateAll(int rows, int columns, Point direction)
     {
         static int Wrapped(int index, int length) => index == 0 ? length - 2 : index == length - 1 ? 1 : index;

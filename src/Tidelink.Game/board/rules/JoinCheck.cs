@@ -18,7 +18,7 @@ public readonly record struct Route(Point Start, Point FirstTurn, Point SecondTu
 /// <summary>The rule of the game: two cells join along at most three straight segments through empty cells.</summary>
 public static class JoinCheck
 {
-    /// <summary>The first route in a fixed order of shapes, which need not be the shortest. What the two cells hold does not matter.</summary>
+    /// <summary>The first route in a fixed order of shapes, not always the shortest. What the two cells hold does not matter.</summary>
     public static Route? Find(int[,] levels, Point a, Point b)
     {
         if (b.y < a.y)
@@ -63,7 +63,9 @@ public static class JoinCheck
     }
 
     static Route? ViaCorner(int[,] levels, Point a, Point corner, Point b) =>
-        levels.At(corner) == Cells.Empty && IsClearBetween(levels, a, corner) && IsClearBetween(levels, corner, b) ? new(a, corner, b, b) : null;
+        levels.At(corner) == Cells.Empty && IsClearBetween(levels, a, corner) && IsClearBetween(levels, corner, b)
+            ? new(a, corner, b, b)
+            : null;
 
     // The middle segment can only lie on a row or column that both cells reach in a straight line.
     static Route? WithTwoTurns(int[,] levels, Point a, Point b)

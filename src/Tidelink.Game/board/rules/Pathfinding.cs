@@ -43,6 +43,11 @@ public sealed class GridNode
 /// <summary>A* with four-way steps.</summary>
 public static class Pathfinding
 {
+    const int StraightStep = 10, DiagonalStep = 14;
+
+    /// <summary>A step taken weighs far more than a step estimated, so the estimate only breaks ties.</summary>
+    const int WeightOfStepTaken = 10;
+
     /// <summary>The cells after the start, up to and including the target; none when there is no way or no need to go.</summary>
     public static List<Point> FindPath(GridNode grid, Point startPos, Point targetPos)
     {
@@ -63,7 +68,7 @@ public static class Pathfinding
 
             foreach (var neighbour in grid.GetNeighbours(current).Where(node => node.walkable && !closed.Contains(node)))
             {
-                int cost = current.gCost + GetDistance(current, neighbour) * neighbour.penalty * 10;
+                int cost = current.gCost + GetDistance(current, neighbour) * neighbour.penalty * WeightOfStepTaken;
                 bool isNew = !open.Contains(neighbour);
                 if (isNew || cost < neighbour.gCost)
                     (neighbour.gCost, neighbour.hCost, neighbour.parent) = (cost, GetDistance(neighbour, target), current);
@@ -77,7 +82,7 @@ public static class Pathfinding
     static int GetDistance(Node a, Node b)
     {
         int dx = Math.Abs(a.gridX - b.gridX), dy = Math.Abs(a.gridY - b.gridY);
-        return 14 * Math.Min(dx, dy) + 10 * Math.Abs(dx - dy);
+        return DiagonalStep * Math.Min(dx, dy) + StraightStep * Math.Abs(dx - dy);
     }
 
     static List<Point> RetracePath(Node start, Node end)

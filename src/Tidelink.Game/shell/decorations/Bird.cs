@@ -5,7 +5,8 @@ sealed class Bird : SceneObject
 {
     const float Span = 64;
     const float CrossingSeconds = 16, RoundSeconds = 38, FirstWait = 3;
-    const float BeatsPerSecond = 2.2f;
+    const float BeatsPerSecond = 2.2f, LiftPerBeat = 2;
+    const float Altitude = 225, SwoopHeight = 28, SwoopRadians = 7;
 
     readonly Picture wing;
     readonly float heading;
@@ -25,7 +26,9 @@ sealed class Bird : SceneObject
         age += Clock.RealDelta;
         float progress = age % RoundSeconds / CrossingSeconds, beat = MathF.Sin(MathF.Tau * BeatsPerSecond * age);
         Alpha = progress is > 0 and < 1 ? 1 : 0;
-        Position = new(heading * (progress - 0.5f) * (Parent!.Size.X + 2 * Span), 225 + 28 * MathF.Sin(7 * progress) - 2 * beat);
+        Position = new(
+            heading * (progress - 0.5f) * (Parent!.Size.X + 2 * Span),
+            Altitude + SwoopHeight * MathF.Sin(SwoopRadians * progress) - LiftPerBeat * beat);
         wing.Scale = new(1, 0.2f + 0.8f * beat);
     }
 }

@@ -43,7 +43,9 @@ public static class Scenery
         {
             bool isUnderWater = background.Sprite == Reef;
             var strip = new SceneObject().Anchored(Anchor.TopLeft, 0, -StripHeight / 2 - 30);
-            this.With(strip.With(isUnderWater ? Parallax(BubbleStrip) : new RandomParallax()), isUnderWater ? null : new RandomBird().Stretched());
+            Add(strip.With(isUnderWater ? Parallax(BubbleStrip) : new RandomParallax()));
+            if (!isUnderWater)
+                Add(new RandomBird().Stretched());
         }
     }
 }

@@ -5,9 +5,10 @@ public sealed class CollectAnimalsDesignManager : ToolScript
 {
     const int rowsMin = 7, rowsMax = 9, columnsMin = 12, columnsMax = 15;
     const string levelFolder = "CollectAnimalsLevels/Level", targetFolder = "CollectAnimalsLevels/Target";
-    const float TileSize = 49, IconSize = 28;
+    const float IconSize = 28;
 
-    readonly ToolField textLevel = new("Level"), inputFieldRow = new("Rows", $"{rowsMin}"), inputFieldCol = new("Columns", $"{columnsMin}");
+    readonly ToolField textLevel = new("Level");
+    readonly ToolField inputFieldRow = new("Rows", $"{rowsMin}"), inputFieldCol = new("Columns", $"{columnsMin}");
     readonly ToolField textAmountMoveOrTimes = new("Limit", "30"), textDifferentAnimals = new("Kinds", "5");
     readonly ToolField textAmountTargets = new("Targets", "10");
     readonly Toggle toggleMove = option("Moves", isOn: true);
@@ -20,21 +21,19 @@ public sealed class CollectAnimalsDesignManager : ToolScript
     ToolDesign[,] arrValueMatrix = new ToolDesign[0, 0];
 
     public CollectAnimalsDesignManager()
-        : base("Collect-animals level designer", "Set the size and draw the grid, then paint it. Give animal targets one for each kind: 5,10,15.")
+        : base("Collect-animals level designer", "Set the size, draw the grid and paint it. Animal targets are one for each kind: 5,10,15.")
     {
         textLevel.Number = currentLevel;
         inputFieldRow.Input.Edited += () => handleInputRowColumn(isRow: true);
         inputFieldCol.Input.Edited += () => handleInputRowColumn(isRow: false);
         addRows(
             textLevel, inputFieldRow, inputFieldCol, buttonRow(("Draw a new grid", initGrid)),
-            sectionTitle("Played against"), Flow.Row(Gap, Toggle.Group([toggleMove, option("Seconds")])), textAmountMoveOrTimes, textDifferentAnimals,
+            sectionTitle("Played against"), Flow.Row(Gap, Toggle.Group([toggleMove, option("Seconds")])),
+            textAmountMoveOrTimes, textDifferentAnimals,
             sectionTitle("To collect"), Flow.Row(Gap, Toggle.Group([toggleArrAnimals, toggleSnow, toggleCollectable])), textAmountTargets);
         addAction("Save", saveData);
 
-        var palette = Add(brushes(columns: 1, (int)toolDesign, selectTool, [.. Enum.GetValues<ToolDesign>().Select(tool => (
-            (int)tool,
-            CollectAnimalsDesignTile.spriteOf(tool) is { } sprite ? new Picture(sprite, IconSize) : (SceneObject)emptyIcon(IconSize),
-            brushLabel($"{tool}")))]));
+        var palette = Add(brushes(columns: 1, (int)toolDesign, selectTool, Enum.GetValues<ToolDesign>().Select(brushOf)));
         palette.At(boardArea.Max.X - BrushWidth / 2, boardArea.Center.Y);
     }
 
@@ -61,10 +60,12 @@ public sealed class CollectAnimalsDesignManager : ToolScript
         arrValueMatrix = new ToolDesign[rows, columns];
 
         gridParent?.Destroy();
-        gridParent = Add(new Flow(columns, 0) { Padding = new(8) }.At(boardArea.Center - new Vector2(BrushWidth + Gap, 0) / 2));
-        gridParent.Add(new Box(Palette.Plate, 0, 0, 18).Stretched());
+        var room = boardArea with { Max = boardArea.Max - new Vector2(BrushWidth + Gap, 0) };
+        float tileSize = MathF.Floor(Math.Min(room.Size.X / (columns + 2 * FrameRoom), room.Size.Y / (rows + 2 * FrameRoom)));
+        var frame = new FramedBoard(Rect.Around(default, tileSize * new Vector2(columns, rows)), tileSize: tileSize);
+        gridParent = Add(new Flow(columns, 0).At(room.Center).With(frame.Anchored(Anchor.Center)));
         foreach (var cell in arrValueMatrix.AllCells())
-            gridParent.Add(new CollectAnimalsDesignTile(TileSize)).setData(this, cell.x, cell.y, ToolDesign.Animal);
+            gridParent.Add(new CollectAnimalsDesignTile(tileSize)).setData(this, cell.x, cell.y, ToolDesign.Animal);
     }
 
     public void saveData()
@@ -75,6 +76,12 @@ public sealed class CollectAnimalsDesignManager : ToolScript
     }
 
     protected override void OnStart() => initGrid();
+
+    static Brush brushOf(ToolDesign tool)
+    {
+        SceneObject icon = CollectAnimalsDesignTile.spriteOf(tool) is { } sprite ? new Picture(sprite, IconSize) : emptyIcon(IconSize);
+        return new((int)tool, icon, brushLabel($"{tool}"));
+    }
 
     static int keepWithin(ToolField input, int least, int most)
     {
@@ -90,7 +97,9 @@ public sealed class CollectAnimalsDesignManager : ToolScript
             Log.Error($"The grid is smaller than {rows} x {columns}: draw a new one, or set the size back");
             return null;
         }
-        return ToolField.ReadAll(textAmountMoveOrTimes, textDifferentAnimals) is not [var moveOrTime, var kinds] ? null : new()
+        if (ToolField.ReadAll(textAmountMoveOrTimes, textDifferentAnimals) is not [var moveOrTime, var kinds])
+            return null;
+        return new()
         {
             level = currentLevel,
             rows = rows,

@@ -4,8 +4,9 @@ namespace Tidelink.Game.Hexa;
 public sealed class HexaDesignManager : ToolScript
 {
     const int lower = 0, upper = 1;
+    const float FrameUnit = 64;
 
-    static readonly Vector2 PlateSize = new(750, 650);
+    static readonly Vector2 LayersSize = new(730, 630);
 
     readonly bool[,] arrValueMatrixEven = new bool[HexaLayers.rowsEven, HexaLayers.columnsEven];
     readonly bool[,] arrValueMatrixOdd = new bool[HexaLayers.rowsOdd, HexaLayers.columnsOdd];
@@ -22,13 +23,18 @@ public sealed class HexaDesignManager : ToolScript
             Skin.Paragraph($"A level holds an even number, from {HexaSpec.lengthUnitMin} to {HexaSpec.lengthUnitMax}.", FormWidth, 64, 19),
             buttonRow(("Show or hide upper layer", showHideMatrix1)));
         addAction("Save", saveData);
-        Add(new Box(Palette.Plate, PlateSize.X, PlateSize.Y, 30).At(boardArea.Center).Scaled(boardArea.Size.Y / PlateSize.Y))
-            .With(buildLayer(lower), matrixOdd = buildLayer(upper));
+
+        matrixOdd = buildLayer(upper);
+        var frame = new FramedBoard(Rect.Around(default, LayersSize), tileSize: FrameUnit);
+        var board = new SceneObject().With(frame, buildLayer(lower), matrixOdd);
+        Add(board.At(boardArea.Center).Scaled(boardArea.Size.Y / (LayersSize.Y + 2 * FrameRoom * FrameUnit)));
     }
 
     public void sendData(int matrix, int x, int y)
     {
-        lengthUnit += (valuesOf(matrix)[x, y] ^= true) ? 1 : -1;
+        ref bool isSelected = ref valuesOf(matrix)[x, y];
+        isSelected = !isSelected;
+        lengthUnit += isSelected ? 1 : -1;
         textLength.Text = $"{lengthUnit}";
     }
 

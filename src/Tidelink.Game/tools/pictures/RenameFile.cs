@@ -11,7 +11,7 @@ public sealed class RenameFile : ToolScript
     SceneObject[] goes = [];
 
     public RenameFile()
-        : base("Picture checker", "Themes are 0 to 27, butterflies -1, emoticons -2 and countries 0 to 32. Picture 0 is at the bottom left.")
+        : base("Picture checker", "Themes are 0 to 27, butterflies -1, emoticons -2, countries 0 to 32. Picture 0 is at the bottom left.")
     {
         textShown = addCount("Press Theme or Country", 380);
         addRows(
@@ -90,7 +90,7 @@ public sealed class RenameFile : ToolScript
         goes = [.. Enumerable.Range(0, length).Select(i =>
             Skin.Tile(Resources.LoadSprite(path + i), 1).At(startCol + i % perRow, startRow + i / perRow))];
         var area = areaOf(goes);
-        grid.With([Skin.Plate(area), .. goes]);
+        grid.With([new FramedBoard(area), .. goes]);
         frameBoard(area);
     }
 }

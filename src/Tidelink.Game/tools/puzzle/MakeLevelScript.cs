@@ -38,10 +38,10 @@ public sealed class MakeLevelScript : ToolScript
     /// <summary>Takes the changes of the three counts.</summary>
     public void sendData(int currentAmountAnimal, int currentAmountWall, int currentAmountTimePlus)
     {
-        textAmountAnimal.Text = $"{this.currentAmountAnimal += currentAmountAnimal}\nAnimal";
-        textAmountWall.Text = $"{this.currentAmountWall += currentAmountWall}\nWall";
-        textAmountTimePlus.Text = $"{this.currentAmountTimePlus += currentAmountTimePlus}\nTime+";
-        textSum.Text = $"Sum\n{currentAmountSum}";
+        this.currentAmountAnimal += currentAmountAnimal;
+        this.currentAmountWall += currentAmountWall;
+        this.currentAmountTimePlus += currentAmountTimePlus;
+        showCounts();
         if (textDiffrentAnimal.Number is { } copies)
             textTime.Number = (int)(getTimePerUnit(copies) * currentAmountSum - secondsLessPerClock * this.currentAmountTimePlus);
     }
@@ -56,11 +56,10 @@ public sealed class MakeLevelScript : ToolScript
 
     public void clickButtonSave()
     {
-        if (ToolField.ReadAll(textLevel, textRewardHearts, textRewardSearch, textRewardRefresh, textTime, textDiffrentAnimal, textMinHeightCamera)
-            is not [var level, var hearts, var hints, var shuffles, var seconds, var copies, var camera])
-        {
+        int[]? numbers = ToolField.ReadAll(
+            textLevel, textRewardHearts, textRewardSearch, textRewardRefresh, textTime, textDiffrentAnimal, textMinHeightCamera);
+        if (numbers is not [var level, var hearts, var hints, var shuffles, var seconds, var copies, var camera])
             return;
-        }
         if (currentAmountAnimal % 2 != 0 || currentAmountTimePlus % 2 != 0)
         {
             Log.Error("Summmmmm error");
@@ -73,13 +72,14 @@ public sealed class MakeLevelScript : ToolScript
 
     protected override void OnStart()
     {
-        static Vector2 positionOf(int index) => new(index % columns - columns / 2 + 0.5f, rows / 2 - index / columns - 1.2f);
-
         arrValue = new int[rows * columns];
-        var inner = showGrid(new SceneObject().With(arrValue.Select((_, index) => new MakeLevelButton(index).At(positionOf(index))))).Grown(-1);
+        var panelGrid = new SceneObject();
+        foreach (var (index, cell) in new int[rows, columns].AllCells().Index())
+            panelGrid.Add(new MakeLevelButton(index).At(BoardPlan.PositionInLevel(cell)));
+        var inner = showGrid(panelGrid).Grown(-1);
 
-        // A second plate sets the cells that may be filled off from the ring.
-        Stage.Scene.World.Add(Skin.Plate(inner.Grown(-0.16f)));
+        // A lighter ground sets the cells that may be filled off from the ring.
+        Stage.Scene.World.Add(new Box(Palette.Blue.Bottom.WithAlpha(0.5f), inner.Size.X, inner.Size.Y, 0.2f).At(inner.Center).Ordered(-1));
 
         int level = nextLevelIn(PuzzleStatic.levelFolder);
         textLevel.Number = level;
@@ -88,4 +88,12 @@ public sealed class MakeLevelScript : ToolScript
 
     static Flow presets(int[] values, Func<int, string> text, Action<int> choose) =>
         buttonRow([.. values.Select(value => (text(value), new Action(() => choose(value))))]);
+
+    void showCounts()
+    {
+        textAmountAnimal.Text = $"{currentAmountAnimal}\nAnimal";
+        textAmountWall.Text = $"{currentAmountWall}\nWall";
+        textAmountTimePlus.Text = $"{currentAmountTimePlus}\nTime+";
+        textSum.Text = $"Sum\n{currentAmountSum}";
+    }
 }

@@ -10,12 +10,13 @@ public sealed class TestMatrixZumaScript : ToolScript
     readonly int levelCurrent = nextLevelIn(ZumaDataJson.levelFolder);
     int lengthCurrent;
 
-    public TestMatrixZumaScript() : base("Road level designer", "Tap a cell for the next piece of road, again for a wall, and again to clear it.")
+    public TestMatrixZumaScript()
+        : base("Road level designer", "Tap a cell for the next piece of road, again for a wall, and again to clear it.")
     {
         addRows(
             sectionTitle("Level"), Skin.Text($"{levelCurrent}", 64, FormWidth),
-            Skin.Paragraph($"Draw from the start to the end, from neighbour to neighbour. The game needs more than {ZumaDataJson.largestWave} pieces.",
-                FormWidth, 120, 19),
+            Skin.Paragraph("Draw from the start to the end, from neighbour to neighbour.", FormWidth, 80, 19),
+            Skin.Paragraph($"The game needs more than {ZumaDataJson.largestWave} pieces.", FormWidth, 56, 19),
             Skin.Paragraph("Take pieces back from the end only, or a number will come twice.", FormWidth, 80, 19));
         addAction("Save", saveData);
     }
@@ -30,7 +31,8 @@ public sealed class TestMatrixZumaScript : ToolScript
         lengthCurrent += Math.Sign(value);
     }
 
-    public void saveData() => saveLevel(levelCurrent, new(arrValue, lengthCurrent), ZumaJson.Default.ZumaDataJson, $"Saved level {levelCurrent}");
+    public void saveData() =>
+        saveLevel(levelCurrent, new(arrValue, lengthCurrent), ZumaJson.Default.ZumaDataJson, $"Saved level {levelCurrent}");
 
     protected override void OnStart() =>
         showGrid(new SceneObject().With(arrValue.Select((_, index) =>

@@ -23,19 +23,22 @@ public sealed class MakeLevel_Unblock : ToolScript
 
     UnblockSpec unblockSpec = new(new int[rows * columns]);
 
-    public MakeLevel_Unblock() : base("Unblock level maker", "Choose a brush and tap cells. A level needs the block, an exit and arrows in pairs.")
+    public MakeLevel_Unblock()
+        : base("Unblock level maker", "Choose a brush and tap cells. A level needs the block, an exit and arrows in pairs.")
     {
         (ConnectStatic.rows, ConnectStatic.columns) = (rows, columns);
         (textLevel.Number, textMoveMax) = (currentAllLevel, addCount("", 190));
         var pathIcon = new Picture(MakeLevel_Unblock_Button.spritePathFake, IconSize) { Tint = MakeLevel_Unblock_Button.colorPath };
+        var noMarkIcon = new Picture(Icons.Close, 0.6f * IconSize) { Tint = Palette.Ink };
+        Brush[] all =
+        [
+            .. Counted.Select(kind => new Brush(kind.Code, new Picture(getSprite(kind.Code), IconSize), textCounts[kind.Code])),
+            new(UnblockCode.Empty, emptyIcon(IconSize), brushLabel("Empty")),
+            new(MakeLevel_Unblock_Button.pathMark, pathIcon, brushLabel("Sketch")),
+            new(MakeLevel_Unblock_Button.noMark, noMarkIcon, brushLabel("Unsketch")),
+        ];
         addRows(
-            brushes(columns: 2, currentValue, choiceValue,
-            [
-                .. Counted.Select(kind => (kind.Code, (SceneObject)new Picture(getSprite(kind.Code), IconSize), textCounts[kind.Code])),
-                (UnblockCode.Empty, emptyIcon(IconSize), brushLabel("Empty")),
-                (MakeLevel_Unblock_Button.pathMark, pathIcon, brushLabel("Sketch")),
-                (MakeLevel_Unblock_Button.noMark, new Picture(Icons.Close, IconSize) { Tint = Palette.Ink }.Scaled(0.6f), brushLabel("Unsketch")),
-            ]),
+            brushes(columns: 2, currentValue, choiceValue, all),
             textLevel, textTime, textMoves, sectionTitle("Start from a game level"), textLoadLevel, buttonRow(("Load", loadLevel)));
         addAction("Save", clickButtonSave);
     }
@@ -99,12 +102,15 @@ public sealed class MakeLevel_Unblock : ToolScript
 
     static int indexOf(Point cell) => cell.x * columns + cell.y;
 
-    string? findRefusal() =>
-        unblockSpec.arrData.Where(UnblockCode.IsArrow).CountBy(code => code).Any(arrows => arrows.Value % 2 != 0)
-        || unblockSpec.count(UnblockCode.Block) == 0 || unblockSpec.count(UnblockCode.Exit) == 0 ? "Save Errorrrrrrrr"
-        : textTime.Text == "" ? "Time - Save Errorrrrrrrr"
-        : textMoves.Text == "" ? "Moves - Save Errorrrrrrrr"
-        : null;
+    string? findRefusal()
+    {
+        bool hasOddArrows = unblockSpec.arrData.Where(UnblockCode.IsArrow).CountBy(code => code).Any(arrows => arrows.Value % 2 != 0);
+        if (hasOddArrows || unblockSpec.count(UnblockCode.Block) == 0 || unblockSpec.count(UnblockCode.Exit) == 0)
+            return "Save Errorrrrrrrr";
+        if (textTime.Text == "")
+            return "Time - Save Errorrrrrrrr";
+        return textMoves.Text == "" ? "Moves - Save Errorrrrrrrr" : null;
+    }
 
     void drawGrid()
     {
