@@ -9,7 +9,7 @@ public static class Shading
 
     /// <summary>Shade deepens a colour and leans to violet; plain black would muddy it.</summary>
     public static SKColor Darker(SKColor color, float amount) =>
-        Mix(color, new((byte)(color.Red * color.Red / 640), (byte)(color.Green * color.Green / 900), (byte)(24 + color.Blue * color.Blue / 640)), amount * 1.3f);
+        Mix(color, new(Deepened(color.Red, 640), Deepened(color.Green, 900), (byte)(24 + Deepened(color.Blue, 640))), amount * 1.3f);
 
     /// <summary>The shadow that a shape casts on whatever is already painted.</summary>
     public static void Contact(SKCanvas canvas, SKPath shape, float thickness)
@@ -74,6 +74,8 @@ public static class Shading
         canvas.DrawPath(shape, eraser);
         canvas.Restore();
     }
+
+    static byte Deepened(byte channel, int by) => (byte)(channel * channel / by);
 
     static SKMaskFilter Blur(float sigma) => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(0.3f, sigma));
 

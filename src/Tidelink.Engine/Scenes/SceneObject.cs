@@ -40,13 +40,6 @@ public partial class SceneObject
         return child;
     }
 
-    /// <summary>Takes over an object of the same space without moving it on screen.</summary>
-    public void Adopt(SceneObject child)
-    {
-        var position = child.WorldPosition;
-        Add(child).WorldPosition = position;
-    }
-
     public void Destroy()
     {
         if (IsDestroyed)
