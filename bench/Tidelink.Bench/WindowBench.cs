@@ -17,13 +17,15 @@ sealed class WindowBench : IDisposable
     {
         host = new(new(new(), data.FullName, 1280, 720), new StandardErrorLogger());
         GameApp.Start(host, new(), host.Window.PixelSize);
+        // The game's very first frame belongs to its start, which is measured on its own.
+        Frame();
         GameStatic.tutorialSpec.hadTutorialClassic = GameStatic.tutorialSpec.hadTutorial_Nonstop = true;
     }
 
     public void Run(string[] only)
     {
         CompareWithBareLoop();
-        Console.WriteLine("\n| Scene | First open, ms | Open again, ms | Median frame, ms | 99th percentile, ms | Median frame's bytes |");
+        Console.WriteLine("\n| Scene | First open, ms | Open again, ms | Median frame, ms | 99th percentile, ms | Frames of 300 that allocate |");
         Console.WriteLine("|---|--:|--:|--:|--:|--:|");
         foreach (string scene in only.Length > 0 ? only : Catalogue.Scenes.Keys)
             MeasureScene(scene);
@@ -44,21 +46,20 @@ sealed class WindowBench : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    static (double Median, double Worst, long Bytes) Measure(Action frame)
+    static (double Median, double Worst, int Allocating) Measure(Action frame)
     {
         for (int i = 0; i < SettlingFrames; i++)
             frame();
         var times = new double[MeasuredFrames];
-        var bytes = new long[MeasuredFrames];
+        int allocating = 0;
         for (int i = 0; i < MeasuredFrames; i++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             times[i] = Milliseconds(frame);
-            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
         }
         Array.Sort(times);
-        Array.Sort(bytes);
-        return (times[MeasuredFrames / 2], times[MeasuredFrames * 99 / 100], bytes[MeasuredFrames / 2]);
+        return (times[MeasuredFrames / 2], times[MeasuredFrames * 99 / 100], allocating);
     }
 
     void Frame() => host.RunFrame(FrameSeconds);
@@ -96,8 +97,8 @@ sealed class WindowBench : IDisposable
     void MeasureScene(string scene)
     {
         double first = Open(scene), again = Open(scene);
-        var (median, worst, bytes) = Measure(Frame);
-        Console.WriteLine($"| {scene} | {first:0} | {again:0} | {median:0.0} | {worst:0.0} | {bytes} |");
+        var (median, worst, allocating) = Measure(Frame);
+        Console.WriteLine($"| {scene} | {first:0} | {again:0} | {median:0.0} | {worst:0.0} | {allocating} |");
     }
 
     void MeasureMemory()
