@@ -16,6 +16,8 @@ class Display : IDisposable
 
     public virtual void Up(Vector2 pixel) => Input.PointerUp(pixel);
 
+    public virtual void Resize(Vector2 size) => Stage.Resize(size);
+
     public virtual void Capture(string file)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Stage.WindowSize.X, (int)Stage.WindowSize.Y));
@@ -44,6 +46,12 @@ sealed class RealWindow : Display
     public override void Down(Vector2 pixel) => Send(pixel, "mousedown 1");
 
     public override void Up(Vector2 pixel) => Send(pixel, "mouseup 1");
+
+    public override void Resize(Vector2 size)
+    {
+        Execute("xdotool", $"search --name ^Tidelink$ windowsize --sync {size.X} {size.Y}");
+        desktop.PumpEvents();
+    }
 
     public override void Capture(string file)
     {

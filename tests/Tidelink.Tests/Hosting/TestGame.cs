@@ -52,6 +52,8 @@ public sealed partial class TestGame : IDisposable
         Start();
     }
 
+    public void Resize(int width, int height) => display.Resize(new(width, height));
+
     public void Wait(float seconds, float frame = Frame)
     {
         for (int frames = (int)MathF.Ceiling(seconds / frame - 0.001f); frames > 0; frames--)

@@ -67,7 +67,7 @@ public class BasicGameTests
         Assert.All(board.matrixLevel.TileCells().CountBy(cell => board.matrixLevel.At(cell)), kind => Assert.Equal(0, kind.Value % 2));
         Assert.All(board.matrixVector3.Cast<Vector2>(), position => Assert.True(Stage.Scene.Viewport.Contains(game.PixelOf(position))));
 
-        Stage.Resize(new(900, 900));
+        game.Resize(900, 900);
         game.PlayPair();
         Assert.Equal(board.couples - 2, board.matrixLevel.TileCells().Count());
     }
