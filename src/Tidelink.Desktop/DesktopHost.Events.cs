@@ -6,6 +6,10 @@ namespace Tidelink.Desktop;
 // SDL turns the first finger into the mouse, so touch needs nothing of its own.
 public sealed unsafe partial class DesktopHost
 {
+    const ulong EchoNanoseconds = 2_000_000;
+
+    SDL_MouseButtonEvent lastRelease;
+
     public void PumpEvents()
     {
         SDL_Event e;
@@ -26,10 +30,11 @@ public sealed unsafe partial class DesktopHost
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Input.CancelPress();
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT && !IsEcho(e.button):
                 Input.PointerDown(Window.ToPixels(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                lastRelease = e.button;
                 Input.PointerUp(Window.ToPixels(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
@@ -46,6 +51,10 @@ public sealed unsafe partial class DesktopHost
                 break;
         }
     }
+
+    // Under a window manager that grabs the buttons, a very short click arrives twice, and would pick a tile and drop it again.
+    bool IsEcho(in SDL_MouseButtonEvent press) =>
+        press.timestamp - lastRelease.timestamp < EchoNanoseconds && (press.x, press.y) == (lastRelease.x, lastRelease.y);
 
     static Key? KeyOf(in SDL_KeyboardEvent e) => e.key switch
     {
