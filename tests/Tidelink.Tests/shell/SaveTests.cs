@@ -24,17 +24,16 @@ public class SaveTests
     }
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData("{\"level\":7,", true)]
-    [InlineData("null", true)]
-    [InlineData("{\"level\":\"seven\"}", true)]
-    public void AnUnreadableFileGivesDefaultsAndLosesNothingElse(string text, bool isDamaged)
+    [InlineData("")]
+    [InlineData("{\"level\":7,")]
+    [InlineData("null")]
+    [InlineData("{\"level\":\"seven\"}")]
+    public void AnUnreadableFileGivesDefaultsAndLosesNothingElse(string text)
     {
         using var game = Starting(("Data.json", text), ("MiniGames.json", """{"DropBlock_BestScore":9}"""));
         Assert.Equal((1, 9), (GameStatic.dataSpec.level, GameStatic.miniGamesSpec.DropBlock_BestScore));
-        Assert.Equal(isDamaged, game.Host.LogLines.Any(line => line.IsError));
-        Assert.Equal(text, File.ReadAllText(game.DataFile(isDamaged ? "Data.json.damaged" : "Data.json")));
-        GameStatic.saveData();
+        Assert.Single(game.Host.LogLines, line => line.IsError && line.Text.Contains("Data.json"));
+        Assert.Equal(text, File.ReadAllText(game.DataFile("Data.json.damaged")));
         Assert.Equal(NewInstall["Data.json"], File.ReadAllText(game.DataFile("Data.json")));
     }
 

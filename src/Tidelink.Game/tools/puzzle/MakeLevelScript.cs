@@ -67,7 +67,7 @@ public sealed class MakeLevelScript : ToolScript
         }
         var record = new PuzzleDataJson(
             level, hearts, hints, shuffles, seconds, copies, ignoreSearch.IsOn, ignoreRefresh.IsOn, camera, currentAmountAnimal, arrValue);
-        saveLevel(level, record, ShellJson.Default.PuzzleDataJson, $"Saved Data level {level}");
+        saveLevel(level, record, LevelJson.Default.PuzzleDataJson, $"Saved Data level {level}");
     }
 
     protected override void OnStart()
