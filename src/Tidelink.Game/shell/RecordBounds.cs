@@ -57,7 +57,7 @@ public sealed class RecordBounds<T>
             int outside = values.Count(value => value < least || value > most);
             for (int i = 0; i < values.Length; i++)
                 values[i] = Math.Clamp(values[i], least, most);
-            string? clamped = outside == 0 ? null : $"{outside} entries of {name} brought within {least} to {most}";
+            string? clamped = outside == 0 ? null : $"{outside} {(outside == 1 ? "entry" : "entries")} of {name} brought within {least} to {most}";
             return resized != null && clamped != null ? $"{resized}; {clamped}" : resized ?? clamped;
         });
 

@@ -86,6 +86,17 @@ public class HostileSaveTests
     }
 
     [Fact]
+    public void AWinAtTheCeilingKeepsTheLevelThere()
+    {
+        using var game = new TestGame();
+        (GameStatic.dataSpec.level, GameStatic.dataSpec.countWin) = (Saved.Ceiling, Saved.Ceiling);
+        game.Open("Game");
+        game.Manager.endGame(game.Manager.win);
+        game.WaitForEnding();
+        Assert.Equal((Saved.Ceiling, Saved.Ceiling), (game.Saved("level"), game.Saved("countWin")));
+    }
+
+    [Fact]
     public void ASumOfHugeStarsAndLevelsStaysAtTheCeiling()
     {
         var stars = new RoadMapSpec { iJapan = Saved.Ceiling, iPeru = Saved.Ceiling, iUruguay = 5 };

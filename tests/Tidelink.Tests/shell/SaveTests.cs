@@ -23,11 +23,11 @@ public class SaveTests
             .ToDictionary(path => Path.GetFileName(path), path => System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(path))));
     }
 
+    public static TheoryData<string> Unreadable =>
+        ["", "{\"level\":7,", "null", "{\"level\":\"seven\"}", "{\"level\":7}" + new string(' ', Storage.MostBytes)];
+
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"level\":7,")]
-    [InlineData("null")]
-    [InlineData("{\"level\":\"seven\"}")]
+    [MemberData(nameof(Unreadable))]
     public void AnUnreadableFileGivesDefaultsAndLosesNothingElse(string text)
     {
         using var game = Starting(("Data.json", text), ("MiniGames.json", """{"DropBlock_BestScore":9}"""));
