@@ -37,24 +37,55 @@ public static class Storage
 
     public static bool Write<T>(string path, T record, JsonTypeInfo<T> form) => Write(path, JsonSerializer.Serialize(record, form));
 
+    /// <summary>Far more than any record takes; a file past it is damaged, and no more of it is read.</summary>
+    public const int MostBytes = 1 << 20;
+
     /// <summary>
-    /// Reads a record; null when the file is missing, empty or damaged. A damaged file, which is also one in which
-    /// <paramref name="findFault"/> names a fault, is copied aside first, since the next save will replace it.
+    /// Reads a record; null when the file is missing, cannot be read or is damaged. A damaged file, which is also an
+    /// empty one, one past <see cref="MostBytes"/> and one in which <paramref name="findFault"/> names a fault, is copied
+    /// aside first, and then <paramref name="replacement"/>, if given, is written over it.
     /// </summary>
-    public static T? Read<T>(string path, JsonTypeInfo<T> form, Func<T, string?>? findFault = null) where T : class
+    public static T? Read<T>(string path, JsonTypeInfo<T> form, Func<T, string?>? findFault = null, T? replacement = null) where T : class
     {
-        string text = "";
+        string? text = null;
         Unread.Remove(path);
-        if (File.Exists(path) && !Attempt($"read {path}", () => text = File.ReadAllText(path)))
-            Unread.Add(path);
-        if (text.Length == 0)
+        if (!File.Exists(path))
             return null;
-        var (record, fault) = Parse(text, form, findFault);
+        if (!Attempt($"read {path}", () => text = ReadAtMost(path, MostBytes)))
+        {
+            Unread.Add(path);
+            return null;
+        }
+        var (record, fault) = text switch
+        {
+            null => (null, $"it is larger than {MostBytes} bytes"),
+            "" => (null, "it is empty"),
+            _ => Parse(text, form, findFault),
+        };
         if (record != null)
             return record;
         Log.Error($"{path} is damaged and is set aside: {fault}");
-        Attempt($"set {path} aside", () => File.Copy(path, path + ".damaged", overwrite: true));
+        if (SetAside(path) && replacement != null)
+            Write(path, replacement, form);
         return null;
+    }
+
+    /// <summary>Keeps a copy as "name.damaged" before the file is replaced; if that fails, the file is not written again.</summary>
+    public static bool SetAside(string path)
+    {
+        if (Attempt($"set {path} aside", () => File.Copy(path, path + ".damaged", overwrite: true)))
+            return true;
+        Unread.Add(path);
+        return false;
+    }
+
+    /// <summary>The file's text, or null when it is longer than <paramref name="most"/> bytes.</summary>
+    static string? ReadAtMost(string path, int most)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        byte[] buffer = new byte[Math.Min(file.Length, most) + 1];
+        int length = file.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
+        return length > most ? null : Encoding.UTF8.GetString(buffer, 0, length);
     }
 
     /// <summary>The record in a JSON text, or else what is wrong with it.</summary>

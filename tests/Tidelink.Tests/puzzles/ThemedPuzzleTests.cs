@@ -139,6 +139,6 @@ public class ThemedPuzzleTests
         int[] grids = new int[PuzzleStatic.rows * PuzzleStatic.columns];
         new[] { 1, 1, 2, 3, 3, 3, 3 }.CopyTo(grids, PuzzleStatic.columns + 1);
         game.ReplaceLevel($"{PuzzleStatic.levelFolder}/1",
-            JsonSerializer.Serialize(new PuzzleDataJson(1, 0, 2, 0, 180, 2, true, true, 5, 2, grids), ShellJson.Default.PuzzleDataJson));
+            JsonSerializer.Serialize(new PuzzleDataJson(1, 0, 2, 0, 180, 2, true, true, 5, 2, grids), LevelJson.Default.PuzzleDataJson));
     }
 }

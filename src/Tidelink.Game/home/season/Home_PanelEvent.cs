@@ -61,7 +61,7 @@ public sealed class Home_PanelEvent : Flow
             return;
         foreach (var (item, count) in trade.Price.Index())
             Held[item] -= count * amount;
-        GameStatic.dataSpec.seashell += trade.Seashells * amount;
+        Saved.Add(ref GameStatic.dataSpec.seashell, (long)trade.Seashells * amount);
         GameStatic.saveEventData();
         GameStatic.saveData();
         AudioStatic.audioStatic.playAudioCollect();

@@ -38,8 +38,8 @@ public sealed class ChangeItemSupportScript : WalletPanel
             return;
         var data = GameStatic.dataSpec;
         data.heart -= times * amountHeartNeed;
-        data.suggestion += times * amountSearchNeed;
-        data.refreshMatrix += times * amountrefreshNeed;
+        Saved.Add(ref data.suggestion, (long)times * amountSearchNeed);
+        Saved.Add(ref data.refreshMatrix, (long)times * amountrefreshNeed);
         GameStatic.saveData();
         dataItems.updateGUI();
     }

@@ -28,7 +28,7 @@ public sealed class Panel_Shop_Script : WalletPanel
 
     public void clickButtonGetFree()
     {
-        GameStatic.dataSpec.seashell += amountSeashellFree;
+        Saved.Add(ref GameStatic.dataSpec.seashell, amountSeashellFree);
         GameStatic.saveData();
         GameStatic.settingSpec.isGetFreeSeashell = true;
         GameStatic.saveSetting();

@@ -25,7 +25,7 @@ public sealed class Unblock_Game_Manager : ConnectParent
     {
         if (GameStatic.currentLevelSelected >= GameStatic.dataSpec.unblockLevel)
         {
-            GameStatic.dataSpec.unblockLevel++;
+            Saved.Add(ref GameStatic.dataSpec.unblockLevel, 1);
             recordWin();
         }
         GameStatic.currentLevelSelected++;
@@ -36,7 +36,7 @@ public sealed class Unblock_Game_Manager : ConnectParent
 
     public override void gameOver()
     {
-        GameStatic.dataSpec.countLose++;
+        Saved.Add(ref GameStatic.dataSpec.countLose, 1);
         GameStatic.saveData();
         settleThen(base.gameOver);
     }
