@@ -35,14 +35,14 @@ sealed class TextLayout
     void Break(float room)
     {
         Lines.Clear();
-        int start = 0, chance = 0;
+        int start = 0, chance = 0, paragraph = 0;
         float width = 0;
         for (int i = 0; i < Letters.Length; i++)
         {
             if (Letters[i].Character == '\n')
             {
-                Lines.Add(start..i);
-                (start, width) = (i + 1, 0);
+                EndParagraph(paragraph, start, i, room);
+                (start, width, paragraph) = (i + 1, 0, i + 1);
                 continue;
             }
             if (i > start && MayBreakBefore(i))
@@ -53,8 +53,39 @@ sealed class TextLayout
             Lines.Add(start..(Letters[chance - 1].Character == ' ' ? chance - 1 : chance));
             (start, width) = (chance, WidthOf(chance..(i + 1)) / FontSize);
         }
-        Lines.Add(start..Letters.Length);
+        EndParagraph(paragraph, start, Letters.Length, room);
         Size = new(Lines.Max(WidthOf), Lines.Count * LineHeight * FontSize);
+    }
+
+    /// <summary>Adds a paragraph's last line. One letter left alone there reads as a stray, so it takes a few more
+    /// from the line above when they fit.</summary>
+    void EndParagraph(int paragraph, int start, int end, float room)
+    {
+        if (start > paragraph && IsLone(start..end))
+        {
+            int above = Lines[^1].Start.Value;
+            for (int chance = start - 1; chance > above; chance--)
+            {
+                if (!MayBreakBefore(chance) || Letters[chance].Character == ' ')
+                    continue;
+                if (WidthOf(chance..end) <= room * FontSize)
+                    (Lines[^1], start) = (above..(Letters[chance - 1].Character == ' ' ? chance - 1 : chance), chance);
+                break;
+            }
+        }
+        Lines.Add(start..end);
+    }
+
+    /// <summary>True when a line holds one letter, not counting spaces and the marks that may not start a line.</summary>
+    bool IsLone(Range line)
+    {
+        int letters = 0;
+        foreach (var letter in Letters.AsSpan(line))
+        {
+            if (letter.Character != ' ' && !NeverStartALine.Contains(letter.Character))
+                letters++;
+        }
+        return letters == 1;
     }
 
     // Japanese has no spaces and may break between most characters; a long path may break after a slash.

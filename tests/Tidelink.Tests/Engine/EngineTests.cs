@@ -144,4 +144,16 @@ public sealed class EngineTests : IDisposable
         game.Restart();
         Assert.Equal(Language.Vietnamese, Localization.Current);
     }
+
+    [Theory]
+    [InlineData("まず前の国を解放しよう", "まず前の国を解放し|よう")]
+    [InlineData("まず前の国を解放しよう。", "まず前の国を解放し|よう。")]
+    [InlineData("まず前の国を\n解放しよう", "まず前の国を|解放しよう")]
+    [InlineData("あいうえおかきくけこ|さしすせそたちつてと|な", "あいうえおかきくけこ|さしすせそたちつて|とな")]
+    public void AWrappedParagraphLeavesNoLetterAloneOnItsLastLine(string text, string lines)
+    {
+        // Ten kana to a line; a plain break would leave the last one alone.
+        var label = canvas.Add(new Label(text.Replace("|", ""), 20, 10 * 20 + 1, 200) { Wraps = true });
+        Assert.Equal((lines, 20f), (string.Join('|', label.Lines), label.FittedFontSize));
+    }
 }
