@@ -57,11 +57,11 @@ sealed class TextLayout
         Size = new(Lines.Max(WidthOf), Lines.Count * LineHeight * FontSize);
     }
 
-    /// <summary>Adds a paragraph's last line. One letter left alone there reads as a stray, so it takes a few more
-    /// from the line above when they fit.</summary>
+    /// <summary>Adds a paragraph's last line. A single word, or a single letter of Japanese, left alone there reads as
+    /// a stray, so it takes the piece before it from the line above when they fit.</summary>
     void EndParagraph(int paragraph, int start, int end, float room)
     {
-        if (start > paragraph && IsLone(start..end))
+        if (start > paragraph && IsOnePiece(start..end))
         {
             int above = Lines[^1].Start.Value;
             for (int chance = start - 1; chance > above; chance--)
@@ -76,16 +76,14 @@ sealed class TextLayout
         Lines.Add(start..end);
     }
 
-    /// <summary>True when a line holds one letter, not counting spaces and the marks that may not start a line.</summary>
-    bool IsLone(Range line)
+    bool IsOnePiece(Range line)
     {
-        int letters = 0;
-        foreach (var letter in Letters.AsSpan(line))
+        for (int i = line.Start.Value + 1; i < line.End.Value; i++)
         {
-            if (letter.Character != ' ' && !NeverStartALine.Contains(letter.Character))
-                letters++;
+            if (MayBreakBefore(i))
+                return false;
         }
-        return letters == 1;
+        return true;
     }
 
     // Japanese has no spaces and may break between most characters; a long path may break after a slash.

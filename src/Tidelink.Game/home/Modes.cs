@@ -33,7 +33,7 @@ static class Modes
     public static readonly Mode Line98 = new("Line 98", Icon("line98"), Palette.Blue);
     public static readonly Mode MergeNumber = new(new("Merge Numbers", "Gộp số", "数字合体"), Icon("mergeNumber"), Palette.Orange);
     public static readonly Mode TileMatch = new(new("Tile Match", "Ghép ba ô", "タイルマッチ"), Icon("tileMatch"), Palette.Mint);
-    public static readonly Mode Hexa = new(new("Hexa Food", "Ghép đôi món ăn", "たべものペア"), Icon("hexa"), Palette.Red);
+    public static readonly Mode Hexa = new(new("Hexa Food", "Ghép món ăn", "たべものペア"), Icon("hexa"), Palette.Red);
     public static readonly Mode BlockPuzzle = new(new("Block Puzzle", "Xếp khối", "ブロックパズル"), Icon("blockPuzzle"), Palette.Purple);
     public static readonly Mode DropBlock = new(new("Drop Block", "Thả khối", "ドロップブロック"), Icon("dropBlock"), Palette.Teal);
     public static readonly Mode BigTile = new(new("Big Tiles", "Ô lớn", "ビッグタイル"), Icon("bigTile"), Palette.Mint);

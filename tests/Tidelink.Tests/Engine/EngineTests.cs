@@ -146,14 +146,16 @@ public sealed class EngineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("まず前の国を解放しよう", "まず前の国を解放し|よう")]
-    [InlineData("まず前の国を解放しよう。", "まず前の国を解放し|よう。")]
-    [InlineData("まず前の国を\n解放しよう", "まず前の国を|解放しよう")]
-    [InlineData("あいうえおかきくけこ|さしすせそたちつてと|な", "あいうえおかきくけこ|さしすせそたちつて|とな")]
-    public void AWrappedParagraphLeavesNoLetterAloneOnItsLastLine(string text, string lines)
+    [InlineData("まず前の国を解放しよう", "まず前の国を解放しよ", "まず前の国を解放し|よう")]
+    [InlineData("まず前の国を解放しよう。", "まず前の国を解放しよ", "まず前の国を解放し|よう。")]
+    [InlineData("まず前の国を\n解放しよう", "まず前の国を解放しよ", "まず前の国を|解放しよう")]
+    [InlineData("あいうえおかきくけこさしすせそたちつてとな", "あいうえおかきくけこ", "あいうえおかきくけこ|さしすせそたちつて|とな")]
+    [InlineData("Ban nhạc động vật", "Ban nhạc động", "Ban nhạc|động vật")]
+    [InlineData("Hi extraordinarily", "extraordinarily", "Hi|extraordinarily")]
+    public void AWrappedParagraphLeavesNoWordAloneOnItsLastLine(string text, string widest, string lines)
     {
-        // Ten kana to a line; a plain break would leave the last one alone.
-        var label = canvas.Add(new Label(text.Replace("|", ""), 20, 10 * 20 + 1, 200) { Wraps = true });
+        float width = canvas.Add(new Label(widest, 20, 1000)).TextSize.X + 0.5f;
+        var label = canvas.Add(new Label(text, 20, width, 200) { Wraps = true });
         Assert.Equal((lines, 20f), (string.Join('|', label.Lines), label.FittedFontSize));
     }
 }
