@@ -62,6 +62,17 @@ public class ThemedPuzzleTests
         Assert.Equal(22, PuzzleStatic.getLevel(Mushrooms));
     }
 
+    [Fact]
+    public void TheListNamesEveryThemeAsThePicturePickerDoesInTheChosenLanguage()
+    {
+        using var game = new TestGame();
+        Localization.Current = Language.Japanese;
+        game.Open("PuzzleHome");
+        static IEnumerable<string> Words(SceneObject part) => part.Descendants().OfType<Label>().Select(label => label.Text.ToString());
+        Assert.All(game.Shown<Puzzle_Home_Cell>(), cell => Assert.Contains(Words(new ThemeButton(cell.modeGame, 106)).Single(), Words(cell)));
+        Assert.Contains("きのことベリー", Words(Cell(game, Mushrooms)));
+    }
+
     [Theory]
     [InlineData(1, "x2", 202)]
     [InlineData(101, "", 200)]
