@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Tidelink.Engine;
@@ -45,7 +46,8 @@ public static class Storage
     /// empty one, one past <see cref="MostBytes"/> and one in which <paramref name="findFault"/> names a fault, is copied
     /// aside first, and then <paramref name="replacement"/>, if given, is written over it.
     /// </summary>
-    public static T? Read<T>(string path, JsonTypeInfo<T> form, Func<T, string?>? findFault = null, T? replacement = null) where T : class
+    public static T? Read<T>(string path, JsonTypeInfo<T> form, Func<T, string?>? findFault = null, T? replacement = null,
+        List<string>? dropped = null) where T : class
     {
         string? text = null;
         Unread.Remove(path);
@@ -60,7 +62,7 @@ public static class Storage
         {
             null => (null, $"it is larger than {MostBytes} bytes"),
             "" => (null, "it is empty"),
-            _ => Parse(text, form, findFault),
+            _ => Parse(text, form, findFault, dropped),
         };
         if (record != null)
             return record;
@@ -88,8 +90,12 @@ public static class Storage
         return length > most ? null : Encoding.UTF8.GetString(buffer, 0, length);
     }
 
-    /// <summary>The record in a JSON text, or else what is wrong with it.</summary>
-    public static (T? Record, string? Fault) Parse<T>(string text, JsonTypeInfo<T> form, Func<T, string?>? findFault) where T : class
+    /// <summary>
+    /// The record in a JSON text, or else what is wrong with it. Given <paramref name="dropped"/>, a field of the wrong
+    /// kind costs only itself: it is left out, keeps its default and is named there.
+    /// </summary>
+    public static (T? Record, string? Fault) Parse<T>(string text, JsonTypeInfo<T> form, Func<T, string?>? findFault,
+        List<string>? dropped = null) where T : class
     {
         try
         {
@@ -99,7 +105,38 @@ public static class Storage
         }
         catch (JsonException failure)
         {
-            return (null, failure.Message);
+            if (dropped == null || Salvage(text, form, dropped) is not { } record)
+                return (null, failure.Message);
+            string? fault = findFault?.Invoke(record);
+            return (fault == null ? record : null, fault);
+        }
+    }
+
+    /// <summary>Reads an object's fields one at a time, leaving out each that does not read; null when it is no object.</summary>
+    static T? Salvage<T>(string text, JsonTypeInfo<T> form, List<string> dropped) where T : class
+    {
+        try
+        {
+            if (JsonNode.Parse(text) is not JsonObject fields)
+                return null;
+            foreach (var (name, value) in fields.ToList())
+            {
+                try
+                {
+                    JsonSerializer.Deserialize(new JsonObject { [name] = value?.DeepClone() }, form);
+                }
+                catch (JsonException)
+                {
+                    fields.Remove(name);
+                    dropped.Add(name);
+                }
+            }
+            return fields.Deserialize(form);
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException or InvalidOperationException)
+        {
+            dropped.Clear();
+            return null;
         }
     }
 

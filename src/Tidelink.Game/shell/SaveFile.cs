@@ -14,9 +14,11 @@ public static class SaveFile
     {
         if (!File.Exists(path))
             Storage.Write(path, new T(), form);
-        if (Storage.Read(path, form, findFault, replacement: new T()) is not { } record)
+        var dropped = bounds == null ? null : new List<string>();
+        if (Storage.Read(path, form, findFault, replacement: new T(), dropped) is not { } record)
             return new T();
-        var mended = bounds?.Mend(record) ?? [];
+        var mended = (dropped ?? []).Select(name => $"{name} held a value of the wrong kind, set to its default")
+            .Concat(bounds?.Mend(record) ?? []).ToList();
         if (mended.Count > 0)
         {
             bool isKept = Storage.SetAside(path);

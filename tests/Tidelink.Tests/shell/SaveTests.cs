@@ -24,7 +24,7 @@ public class SaveTests
     }
 
     public static TheoryData<string> Unreadable =>
-        ["", "{\"level\":7,", "null", "{\"level\":\"seven\"}", "{\"level\":7}" + new string(' ', Storage.MostBytes)];
+        ["", "{\"level\":7,", "null", "[7]", "{\"level\":7}" + new string(' ', Storage.MostBytes)];
 
     [Theory]
     [MemberData(nameof(Unreadable))]
@@ -57,6 +57,22 @@ public class SaveTests
         File.WriteAllText(game.DataFile("Setting.json"), """{"arrModeGameChoice":[]}""");
         game.Restart();
         Assert.Equal(16, GameStatic.settingSpec.getChosenThemes().Length);
+    }
+
+    [Fact]
+    public void AFieldOfTheWrongKindCostsOnlyItself()
+    {
+        const string text = """{"level":"seven","seashell":8,"heart":{"a":[1]},"bestScore":12}""";
+        using var game = Starting(("Data.json", text));
+        Assert.Equal((1, 8, 200, 12), (GameStatic.dataSpec.level, GameStatic.dataSpec.seashell, GameStatic.dataSpec.heart, GameStatic.dataSpec.bestScore));
+        var line = Assert.Single(game.Host.LogLines, line => line.IsError);
+        Assert.Contains("level held a value of the wrong kind", line.Text);
+        Assert.Equal(text, File.ReadAllText(game.DataFile("Data.json.damaged")));
+        Assert.Equal((8, 12), (game.Saved("seashell"), game.Saved("bestScore")));
+
+        game.Host.LogLines.Clear();
+        game.Restart();
+        Assert.DoesNotContain(game.Host.LogLines, line => line.IsError);
     }
 
     [Fact]
