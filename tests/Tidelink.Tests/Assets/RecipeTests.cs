@@ -11,7 +11,7 @@ public class RecipeTests
     [InlineData("tiles 2|ram|ewe", "Zoo.txt(3): error : pictures 1 and 0 (line 2) of Zoo look alike")]
     [InlineData("tiles 2 silhouettes|oval #F00 50,50 80|oval #00F 50,50 80 + oval #FFF 50,50 40 inside", "Zoo.txt(3): error : silhouettes 1 and 0")]
     [InlineData("tiles 1|ball hue=#F00|== ball colour=#00F|  oval $colour 50,50 80", "Zoo.txt(2): error : 'ball' has no parameter 'hue'")]
-    // One fish drawing: the same outline with an eye, a gill and a stripe inside, in any colours.
+    // One fish drawing, in any colours: the same outline, with an eye and a stripe or spots inside.
     [InlineData("tiles 2|fish body=#F80|fish body=#36C stripe=#FFF flip" + Fish, "Zoo.txt(3): error : pictures 1 and 0 (line 2) of Zoo are one drawing in other colours")]
     [InlineData("tiles 2|fox|fox tint=#3D7FE0", "Zoo.txt(3): error : pictures 1 and 0 (line 2) of Zoo are one drawing in other colours")]
     [InlineData("tiles 2|fish body=#F80|fish body=#36C spots=#FFF stripe=none" + Fish, null)]
