@@ -36,6 +36,39 @@ public class ShiftingGameTests
     }
 
     [Theory]
+    [InlineData("PuzzleHard", 0)]
+    [InlineData("Legend", 1)]
+    [InlineData("Legend", 2)]
+    [InlineData("RoadMapGame", 0)]
+    [InlineData("RelaxGame", 1)]
+    [InlineData("BigTile", 0)]
+    [InlineData("Emoticons", 0)]
+    public void ArrowsShowHowTheBoardMovesUntilItDoesAndAgainUnderThePause(string scene, int variant)
+    {
+        using var game = new TestGame();
+        GameStatic.indexGameTypeSelected = variant;
+        game.Open(scene);
+        game.Wait(0.5f);
+        var (arrows, card) = (game.The<BoardArrows>(), game.The<RuleCard>());
+        void AssertShown(bool shown)
+        {
+            game.Wait(0.5f);
+            Assert.Equal((shown ? 1 : 0, shown ? 1 : 0), (arrows.Alpha, card.Alpha));
+        }
+
+        AssertShown(true);
+        game.Screenshot($"{scene}-{variant}-arrows");
+        game.PlayPair();
+        AssertShown(false);
+        game.Pause();
+        AssertShown(true);
+        game.Screenshot($"{scene}-{variant}-arrows-pause");
+        game.Press("Continue");
+        AssertShown(false);
+        game.PlayPair();
+    }
+
+    [Theory]
     [InlineData(3, 7, 2, 7)]
     [InlineData(0, 7, 0, 6)]
     [InlineData(0, 1, 0, 1)]
