@@ -48,23 +48,27 @@ public class ShiftingGameTests
         using var game = new TestGame();
         GameStatic.indexGameTypeSelected = variant;
         game.Open(scene);
-        game.Wait(0.5f);
-        var (arrows, card) = (game.The<BoardArrows>(), game.The<RuleCard>());
-        void AssertShown(bool shown)
+        var arrows = game.The<BoardArrows>();
+        var strip = game.Panel.Children.OfType<RuleCard>().Single();
+        var card = game.Panel.panelPause.Body.Children.OfType<RuleCard>().Single();
+        void AssertShown(bool overTheBoard, bool inThePause)
         {
             game.Wait(0.5f);
-            Assert.Equal((shown ? 1 : 0, shown ? 1 : 0), (arrows.Alpha, card.Alpha));
+            Assert.Equal((overTheBoard ? 1 : 0, overTheBoard ? 1 : 0, inThePause), (arrows.Alpha, strip.Alpha, card.IsShown));
         }
 
-        AssertShown(true);
+        AssertShown(overTheBoard: true, inThePause: false);
         game.Screenshot($"{scene}-{variant}-arrows");
-        game.PlayPair();
-        AssertShown(false);
         game.Pause();
-        AssertShown(true);
+        AssertShown(overTheBoard: false, inThePause: true);
+        game.Press("Continue");
+        AssertShown(overTheBoard: true, inThePause: false);
+        game.PlayPair();
+        AssertShown(overTheBoard: false, inThePause: false);
+        game.Pause();
+        AssertShown(overTheBoard: false, inThePause: true);
         game.Screenshot($"{scene}-{variant}-arrows-pause");
         game.Press("Continue");
-        AssertShown(false);
         game.PlayPair();
     }
 
