@@ -5,7 +5,7 @@ static class HomeScene
 {
     const float Margin = 22, CardsHeight = 488, DockHeight = 132, MostCardsScale = 1.5f;
 
-    static readonly Phrase Stars = new("Stars: {count}", "Sao: {count}", "星: {count}");
+    static readonly Phrase Stars = new("Stars: {count}", "Sao: {count}", "星：{count}");
     static readonly Phrase Rate = new("Rate", "Đánh giá", "評価"), Share = new("Share", "Chia sẻ", "シェア");
 
     public static void Build(Scene scene)

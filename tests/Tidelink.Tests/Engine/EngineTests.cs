@@ -72,6 +72,24 @@ public sealed class EngineTests : IDisposable
     }
 
     [Fact]
+    public void AShakeSwingsBackAndForthAndRandomnessTurnsItsSwings()
+    {
+        SceneObject steady = canvas.Add(new SceneObject()), wild = canvas.Add(new SceneObject());
+        steady.ShakeRotation(1, 20, fadeOut: false);
+        wild.ShakeRotation(1, 20, fadeOut: false, randomness: 90);
+        var peaks = new List<(float Steady, float Wild)>();
+        game.Wait(0.05f);
+        for (int swing = 0; swing < 10; swing++, game.Wait(0.1f))
+            peaks.Add((steady.RotationShake, wild.RotationShake));
+
+        Assert.All(peaks.Index(), peak => Assert.Equal(peak.Index % 2 == 0 ? 20 : -20, peak.Item.Steady, tolerance: 0.5f));
+        Assert.All(peaks, peak => Assert.InRange(peak.Wild, -20.01f, 20.01f));
+        Assert.Contains(peaks, peak => Math.Abs(peak.Wild) < 15);
+        game.Wait(1);
+        Assert.Equal((0, 0), (steady.RotationShake, wild.RotationShake));
+    }
+
+    [Fact]
     public void TheTopmostThingTakesThePressAndADragInAListPressesNothing()
     {
         var clicks = new List<int>();
@@ -125,5 +143,19 @@ public sealed class EngineTests : IDisposable
         Assert.True(label.FittedFontSize < 20);
         game.Restart();
         Assert.Equal(Language.Vietnamese, Localization.Current);
+    }
+
+    [Theory]
+    [InlineData("まず前の国を解放しよう", "まず前の国を解放しよ", "まず前の国を解放し|よう")]
+    [InlineData("まず前の国を解放しよう。", "まず前の国を解放しよ", "まず前の国を解放し|よう。")]
+    [InlineData("まず前の国を\n解放しよう", "まず前の国を解放しよ", "まず前の国を|解放しよう")]
+    [InlineData("あいうえおかきくけこさしすせそたちつてとな", "あいうえおかきくけこ", "あいうえおかきくけこ|さしすせそたちつて|とな")]
+    [InlineData("Ban nhạc động vật", "Ban nhạc động", "Ban nhạc|động vật")]
+    [InlineData("Hi extraordinarily", "extraordinarily", "Hi|extraordinarily")]
+    public void AWrappedParagraphLeavesNoWordAloneOnItsLastLine(string text, string widest, string lines)
+    {
+        float width = canvas.Add(new Label(widest, 20, 1000)).TextSize.X + 0.5f;
+        var label = canvas.Add(new Label(text, 20, width, 200) { Wraps = true });
+        Assert.Equal((lines, 20f), (string.Join('|', label.Lines), label.FittedFontSize));
     }
 }

@@ -18,15 +18,15 @@ public sealed class Panel_Tutorial_Legend : VariantPanel
 {
     static readonly Phrase Rule = new(
         "Clear the whole board in 100 seconds, with no hints and no shuffles.",
-        "Dọn sạch bàn chơi trong 100 giây, không có gợi ý và không được xáo trộn.",
+        "Dọn sạch bàn chơi trong 100 giây, không gợi ý, không xáo trộn.",
         "ヒントもシャッフルもなし。\n100秒で全部のタイルを消そう。");
 
     static readonly Phrase Still = new("The tiles stay\nwhere they are", "Các ô đứng yên tại chỗ", "タイルは動かない");
     static readonly Phrase Moving =
-        new("The board moves\nafter every pair", "Bàn chơi dịch chuyển\nsau mỗi cặp", "消すたびに\nタイルが動く");
+        new("The board moves\nafter every pair", "Bàn chơi dịch chuyển\nsau mỗi cặp", "ペアを消すたびに\nタイルが動く");
     static readonly Phrase Abroad =
-        new("Play in a country\nyou have opened", "Chơi ở một quốc gia\nbạn đã mở khóa", "ロードマップで\n解放した国であそぶ");
-    static readonly Phrase Countries = new("Open countries: {p0}", "Quốc gia đã mở: {p0}", "解放した国: {p0}");
+        new("Play in a country\nyou have opened", "Chơi ở một quốc gia\nbạn đã mở khóa", "せかいのたびで\n解放した国であそぶ");
+    static readonly Phrase Countries = new("Open countries: {p0}", "Quốc gia đã mở khóa: {p0}", "解放した国：{p0}");
 
     public Panel_Tutorial_Legend(SceneScript sceneScript) : base(Modes.Legend, Rule, Draw())
     {
@@ -49,12 +49,12 @@ public sealed class Panel_Tutorial_Puzzle : VariantPanel
         "壁をよけて、動くタイルを追いかけて、\n時間内に全部消そう。");
 
     static readonly Phrase Designed =
-        new("Boards with walls,\ngaps and clocks", "Bàn chơi có tường,\nô trống và đồng hồ", "壁や時計のある\nステージ");
+        new("Boards with walls,\ngaps and clocks", "Bàn chơi có tường,\nô trống và đồng hồ", "壁やすきま、\n時計のあるレベル");
     static readonly Phrase Moving =
-        new("Each level moves\nin its own way", "Mỗi màn dịch chuyển\ntheo một kiểu", "レベルごとに\n動き方が変わる");
+        new("Each level moves\nin its own way", "Mỗi màn chơi dịch chuyển\ntheo một kiểu riêng", "レベルごとに\n動き方が変わる");
     static readonly Phrase Rounds =
         new("Country after country,\nuntil you lose", "Qua từng quốc gia\ncho đến khi thua", "負けるまで\n国から国へ");
-    static readonly Phrase Solved = new("Solved: {count}", "Đã giải: {count}", "クリア: {count}");
+    static readonly Phrase Solved = new("Solved: {count}", "Đã giải: {count}", "クリア：{count}");
 
     public Panel_Tutorial_Puzzle(SceneScript sceneScript)
         : base(Modes.Puzzle, Rule, new Sketch(Cell, "....@B", "A##AB@").Joining((0, 1), (0, 0), (3, 0), (3, 1)))
@@ -80,8 +80,8 @@ public sealed class Panel_Tutorial_Relax : VariantPanel
 
     static readonly Phrase[] Blurbs =
     [
-        new("Shaped boards\nthat stay still", "Bàn chơi đủ hình dáng,\ncác ô đứng yên", "いろいろな形の\n動かないステージ"),
-        new("The tiles slide\nafter every pair", "Các ô trượt đi\nsau mỗi cặp", "消すたびに\nタイルがすべる"),
+        new("Shaped boards\nthat stay still", "Bàn chơi đủ hình dáng,\ncác ô đứng yên", "いろいろな形で\nタイルは動かない"),
+        new("The tiles slide\nafter every pair", "Các ô trượt đi\nsau mỗi cặp", "ペアを消すたびに\nタイルがすべる"),
         new("Pictures from\naround the world", "Hình ảnh từ\nkhắp thế giới", "世界の国の\n絵であそぶ"),
     ];
 

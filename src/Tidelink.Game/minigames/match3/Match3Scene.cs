@@ -6,7 +6,7 @@ static class Match3Scene
 
     static readonly Phrase Rule = new(
         "Tap two neighbours to swap them and line up three alike.",
-        "Chạm hai ô kề nhau để đổi chỗ và xếp ba hình giống nhau.",
+        "Chạm hai ô kề nhau để đổi chỗ, xếp ba hình giống nhau thành hàng.",
         "となりの2つをタップして入れかえ、同じ絵を3つ並べよう。");
 
     public static void Build(Scene scene)

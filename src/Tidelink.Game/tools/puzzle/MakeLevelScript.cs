@@ -67,7 +67,13 @@ public sealed class MakeLevelScript : ToolScript
         }
         var record = new PuzzleDataJson(
             level, hearts, hints, shuffles, seconds, copies, ignoreSearch.IsOn, ignoreRefresh.IsOn, camera, currentAmountAnimal, arrValue);
-        saveLevel(level, record, ShellJson.Default.PuzzleDataJson, $"Saved Data level {level}");
+        // A file that the game would refuse is no success, so the game's own check decides.
+        if (record.findFault() is { } fault)
+        {
+            Log.Error($"Not saved, the game would refuse it: {fault}");
+            return;
+        }
+        saveLevel(level, record, LevelJson.Default.PuzzleDataJson, $"Saved Data level {level}");
     }
 
     protected override void OnStart()
