@@ -9,7 +9,7 @@ public static class SaveFile
     public static T Open<T>(string path, JsonTypeInfo<T> form, Func<T, string?>? findFault = null) where T : class, new()
     {
         if (!File.Exists(path))
-            Storage.Write(path, new T(), form);
+            Storage.Write(path, new T(), form, quietWhileFailing: true);
         return Storage.Read(path, form, findFault) ?? new T();
     }
 
@@ -17,7 +17,7 @@ public static class SaveFile
     public static void Save<T>(string path, T record, JsonTypeInfo<T> form)
     {
         if (File.Exists(path))
-            Storage.Write(path, record, form);
+            Storage.Write(path, record, form, quietWhileFailing: true);
     }
 
     /// <summary>A stored array cut or padded to the length that the game expects.</summary>
