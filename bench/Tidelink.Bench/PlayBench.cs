@@ -55,7 +55,7 @@ static class PlayBench
         {
             Game.TileMatch.Unit? next = null;
             WaitFor(bench, () => manager.isClickable && (next = NextTile(manager)) != null);
-            bench.Press(next!.WindowBounds.Center);
+            bench.MeasuredFrame(next!.WindowBounds.Center);
             Watch(bench, PauseAfterMove);
         }
         Finish(bench, $"TileMatch, {tap} tiles");
@@ -117,7 +117,7 @@ static class PlayBench
         }
     }
 
-    static void Tap(WindowBench bench, Point cell) => bench.Press(PixelOf(Manager.matrixVector3.At(cell)));
+    static void Tap(WindowBench bench, Point cell) => bench.MeasuredFrame(PixelOf(Manager.matrixVector3.At(cell)));
 
     static Vector2 PixelOf(Vector2 world)
     {

@@ -78,10 +78,16 @@ sealed class WindowBench : IDisposable
     }
 
     /// <summary>A frame of the scene, counted, and then a frame of its bare loop.</summary>
-    public void MeasuredFrame()
+    /// <param name="press">A press and release at this window position, taken by the frame as the window's events are.</param>
+    public void MeasuredFrame(Vector2? press = null)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
+        if (press is { } pixel)
+        {
+            Input.PointerDown(pixel);
+            Input.PointerUp(pixel);
+        }
         Frame();
         sceneTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -92,14 +98,6 @@ sealed class WindowBench : IDisposable
         start = Stopwatch.GetTimestamp();
         BareFrame();
         bareTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-    }
-
-    /// <summary>A press and release at a window position, as the window's events bring it, and the frame that takes it.</summary>
-    public void Press(Vector2 pixel)
-    {
-        Input.PointerDown(pixel);
-        Input.PointerUp(pixel);
-        MeasuredFrame();
     }
 
     public void PrintPlayRow(string what)

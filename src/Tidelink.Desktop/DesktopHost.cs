@@ -84,6 +84,8 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
 
         GameApp.Start(this, launch.Game, Window.PixelSize);
+        // The first frame is what a player waits for; decoding is most of it.
+        Stage.DecodeShownPictures();
         RunFrame(0);
         Log.Info($"{ReadyLine} {DataFolder}");
         for (long lastFrame = Stopwatch.GetTimestamp(); !isQuitting;)
