@@ -57,11 +57,18 @@ sealed class WindowBench : IDisposable
         Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|--:|");
     }
 
-    public double Open(string scene) => Milliseconds(() =>
+    public double Open(string scene)
     {
-        Stage.Load(scene);
-        Frame();
-    });
+        // The bare loop's own copies of the last scene's pictures would count in the game's memory.
+        foreach (var image in images.Values)
+            image?.Dispose();
+        images.Clear();
+        return Milliseconds(() =>
+        {
+            Stage.Load(scene);
+            Frame();
+        });
+    }
 
     /// <summary>Lets frames pass unmeasured.</summary>
     public void Settle(int frames)
