@@ -42,7 +42,7 @@ public sealed class Tween
     double start = Clock.Now;
     float delay;
     int loops = 1;
-    bool isRealTime, isLasting, isDone, isKilled;
+    bool isRealTime, isLasting, isDone, isKilled, destroysTarget;
 
     /// <param name="begin">Called when the delay is over; it reads the starting value and returns what applies the progress.</param>
     internal Tween(SceneObject target, Channel channel, float duration, Func<Action<float>> begin)
@@ -129,6 +129,17 @@ public sealed class Tween
         isDone = true;
         Apply(easing(1));
         completed?.Invoke();
+        if (destroysTarget)
+            target.Destroy();
+    }
+
+    /// <summary>Destroys its target when it ends; only the target's end stops it.</summary>
+    internal static void DestroyAfter(SceneObject target, float seconds)
+    {
+        if (seconds > 0)
+            _ = new Tween(target, Channel.None, seconds, Vector4.Zero) { isLasting = true, destroysTarget = true };
+        else
+            target.Destroy();
     }
 
     /// <summary>Only its target's end stops this tween.</summary>
@@ -182,6 +193,7 @@ public sealed class Tween
 
     Vector4 Read() => channel switch
     {
+        Channel.None => default,
         Channel.Position or Channel.X or Channel.Y => new(target.Position, 0, 0),
         Channel.Scale => new(target.Scale, 0, 0),
         Channel.Rotation => new(target.Rotation),
