@@ -16,11 +16,15 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
 
     readonly Launch launch;
     readonly Speakers speakers;
+    readonly Task prepared;
     volatile bool isQuitting;
 
     public DesktopHost(Launch launch, ILogger logger)
     {
         (this.launch, Logger) = (launch, logger);
+        DataFolder = launch.DataFolder ?? DefaultDataFolder;
+        // Reading the saves needs no window; it takes as long as opening one does.
+        prepared = Task.Run(() => GameApp.Prepare(this, launch.Game, new(launch.Width, launch.Height)));
         // Skia's font manager first reads every font of the system, which would hold up the first scene; let it do so while
         // the window opens.
         Task.Run(() => SKFontManager.Default);
@@ -35,7 +39,6 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         Window = new("Tidelink", launch.Width, launch.Height);
         Window.SetIcon(Path.Combine(ResourceFolder, "Icons", "window.webp"));
         speakers = new(logger);
-        DataFolder = launch.DataFolder ?? DefaultDataFolder;
     }
 
     public static string DefaultDataFolder => Path.Combine(
@@ -89,7 +92,11 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
 
-        GameApp.Start(this, launch.Game, Window.PixelSize);
+        prepared.GetAwaiter().GetResult();
+        // On a dense screen the window has more pixels than the size that it was asked for.
+        if (Window.PixelSize != Stage.WindowSize)
+            Stage.Resize(Window.PixelSize);
+        GameApp.Begin(launch.Game);
         // The first frame is what a player waits for; decoding is most of it.
         Stage.DecodeShownPictures();
         RunFrame(0);
