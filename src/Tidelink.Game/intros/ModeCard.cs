@@ -27,7 +27,7 @@ public sealed class ModeCard : SlabButton
 
     public static Label Level(int level) => Progress(GameStatic.levelText(level));
 
-    public static Label BestScore(int score) => Progress(Modes.BestScoreText(score));
+    public static Label BestScore(int score) => Progress($"Best Score: {score}");
 
     protected override void OnHover(bool isOver)
     {

@@ -1,6 +1,4 @@
-using Tidelink.Game.MergeNumber;
-
-namespace Tidelink.Game;
+namespace Tidelink.Game.MergeNumber;
 
 /// <summary>Shows two 8s making a 9, two 9s vanishing, and the time running out.</summary>
 public sealed class Panel_Tutorial_MergeNumber : GridDemoPanel
@@ -24,7 +22,7 @@ public sealed class Panel_Tutorial_MergeNumber : GridDemoPanel
     readonly Label textMergeTwoUnit = caption(MergeTwo), textMerge9 = caption(MergeNines), textTime = caption(BeatTheClock);
     readonly TimeBar imageProcessParent = new(440);
 
-    public Panel_Tutorial_MergeNumber(Action play) : base(Modes.MergeNumber, play)
+    public Panel_Tutorial_MergeNumber(Action play) : base(MergeNumberGame.Face, play)
     {
         board.With(unitLeft, unitRight, unitCenter.Ordered(2));
         Body.With(

@@ -8,8 +8,6 @@ static class PuzzleScenes
 
     public static void Hard(Scene scene) => GameScene.Build(scene, new PuzzleHard(), Hud.LevelGame);
 
-    public static void Legend(Scene scene) => GameScene.Build(scene, new LegendManager(), Hud.LevelGame & ~Hud.Items);
-
     // The music, the clock and the board all wait for a country to be chosen.
     public static void Travel(Scene scene)
     {

@@ -6,7 +6,7 @@ public sealed class ExitPanel : HomePanel
     static readonly Phrase Note = new("Your progress is saved.", "Tiến trình của bạn đã được lưu.", "記録は保存されているよ。");
     static readonly Phrase Quit = new("Quit", "Thoát", "終了する"), Stay = new("Keep playing", "Chơi tiếp", "まだあそぶ");
 
-    public ExitPanel(SceneScript sceneScript) : base(Heading, Modes.Icon("goodbye")) =>
+    public ExitPanel(SceneScript sceneScript) : base(Heading, Mode.Icon("goodbye")) =>
         Body.With(
             Skin.Paragraph(Note, 460, 40),
             Flow.Row(20, Skin.Button(Quit, 190).Does(sceneScript.ExitGame), Skin.MainButton(Stay).Does(PlayLowClick, Close)));
