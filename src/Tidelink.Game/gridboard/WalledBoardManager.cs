@@ -41,7 +41,7 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
         base.continueGame();
     }
 
-    public override void gameOver_BestScore()
+    protected override void gameOver_BestScore()
     {
         groundParent.Visible = false;
         recordScore(ref bestScore);

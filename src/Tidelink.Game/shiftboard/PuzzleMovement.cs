@@ -31,7 +31,7 @@ public abstract class PuzzleMovement : ConnectParent
 
     public void randomIndexMove() => indexMove = Dice.Range(1, lengthMove + 1);
 
-    public override void moveCustom() => move();
+    protected override void moveCustom() => move();
 
     public void move() => shiftCells(new ShiftRules(columns)[indexMove]);
 

@@ -5,7 +5,7 @@ public sealed class CollectAnimals_Game_Manager : SharedLevelManager
 {
     const int divide = 6;
 
-    public override void setProcessTime() =>
+    protected override void setProcessTime() =>
         setProcessTimeLeft(LevelRules.TimeFor(GameStatic.dataSpec.level) + LevelRules.TakeRetryBonus());
 
     protected override void setUp()

@@ -11,7 +11,7 @@ public sealed class Emoticons_Manager : SharedLevelManager
 
     public override void connect() => Run(connectCustom());
 
-    public override void moveCustom() => shiftCells(CellMove.RotateAll(rows, columns, directions[indexTypeMove]), timeMove);
+    protected override void moveCustom() => shiftCells(CellMove.RotateAll(rows, columns, directions[indexTypeMove]), timeMove);
 
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenMiniGames_Emoticons();
 

@@ -14,7 +14,7 @@ public sealed class EndlessGameManager() : EndlessParent(timeFirstTurn: 12, time
 
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenEndless();
 
-    public override void gameOver_BestScore()
+    protected override void gameOver_BestScore()
     {
         recordScore(ref bestScore);
         After(waitMove, playEffectGameOver);

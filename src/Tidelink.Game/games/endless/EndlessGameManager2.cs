@@ -11,7 +11,7 @@ public sealed class EndlessGameManager2() : EndlessParent(timeFirstTurn: 22, tim
 
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenEndless2();
 
-    public override void gameOver_BestScore()
+    protected override void gameOver_BestScore()
     {
         base.gameOver_BestScore();
         recordScore(ref bestScore);

@@ -41,7 +41,7 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
         }
     }
 
-    public override void gameOver_BestScore()
+    protected override void gameOver_BestScore()
     {
         base.gameOver_BestScore();
         After(GameStatic.wait05s, shrinkAllUnits);

@@ -37,7 +37,7 @@ public sealed class MergeNumberManager : WalledBoardManager<MergeNumber_Ground>
         spawn();
     }
 
-    public override void gameOver_BestScore()
+    protected override void gameOver_BestScore()
     {
         base.gameOver_BestScore();
         shrinkAllUnits();

@@ -23,7 +23,7 @@ public sealed partial class NonstopManager : ConnectParent
 
     public override void connect() => connect_HaveBonus_NotTime();
 
-    public override void bonusConnect()
+    protected override void bonusConnect()
     {
         forgetRemovedBombs();
         reducedAllBoom();

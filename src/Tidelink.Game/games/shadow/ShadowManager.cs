@@ -18,7 +18,7 @@ public sealed class ShadowManager : SharedLevelManager
         base.isLevelEqual(ax1, ay1, bx2, by2) && matrixShadow[ax1, ay1] != matrixShadow[bx2, by2];
 
     // The effects are the manager's children: on the board, an automatic shuffle would hide them and stop them half-way.
-    public override void effectDestroyTwoPoint(UnitParent go1, UnitParent go2)
+    protected override void effectDestroyTwoPoint(UnitParent go1, UnitParent go2)
     {
         var middle = (go1.Position + go2.Position) / 2;
         foreach (var unit in new[] { go1, go2 })

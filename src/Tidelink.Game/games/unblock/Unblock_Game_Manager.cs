@@ -51,7 +51,7 @@ public sealed class Unblock_Game_Manager : ConnectParent
 
     public override void openHome(SceneScript sceneScript) => sceneScript.OpenUblockHome();
 
-    public override void effectDestroyTwoPoint(UnitParent go1, UnitParent go2)
+    protected override void effectDestroyTwoPoint(UnitParent go1, UnitParent go2)
     {
         foreach (var unit in new[] { go1, go2 }.Cast<Unblock_Unit>())
         {

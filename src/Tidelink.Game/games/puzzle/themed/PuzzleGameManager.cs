@@ -25,7 +25,7 @@ public sealed class PuzzleGameManager : ConnectParent
 
     public override void connect() => connectHaveBonus();
 
-    public override void bonusConnect()
+    protected override void bonusConnect()
     {
         if (getLevelAtPoint(x1, y1) == Cells.Clock)
             panel.plusTimeUnitClock();
