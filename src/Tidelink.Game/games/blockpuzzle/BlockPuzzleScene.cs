@@ -42,4 +42,11 @@ static class BlockPuzzleScene
         scene.Camera.HalfHeight = 0;
         scene.Camera.Frame(table, panel.freeArea with { Max = panel.freeArea.Max + new Vector2(UnusedColumn, 0) });
     }
+
+    public static readonly Mode Face = new(new("Block Puzzle", "Xếp khối", "ブロックパズル"), Mode.Icon("blockPuzzle"), Palette.Purple);
+
+    public static readonly GameRow Row = new(
+        new Dictionary<string, Action<Scene>> { ["BlockPuzzle"] = Build },
+        new GameCard(Face, () => ModeCard.BestScore(GameStatic.miniGamesSpec.BlockPuzzle_BestScore),
+            door => door.Router.OpenMiniGames_BlockPuzzle));
 }

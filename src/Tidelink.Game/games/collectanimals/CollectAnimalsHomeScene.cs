@@ -21,4 +21,14 @@ static class CollectAnimalsHomeScene
                 manager.buttonRight.At(ArrowsFromCentre, 0),
                 new Box(Palette.Pill, 150, 52, 26).At(0, -298).With(manager.textPageNumber)));
     }
+
+    public static readonly Mode Face = new(Texts.CollectAnimals, Mode.Icon("collect"), Palette.Red);
+
+    public static readonly GameRow Row = new(
+        new Dictionary<string, Action<Scene>>
+        {
+            ["CollectAnimalsHome"] = Build,
+            ["CollectAnimalsGame"] = CollectAnimalsGameScene.Build,
+        },
+        new GameCard(Face, () => ModeCard.Level(GameStatic.dataSpec.level), door => () => door.Router.OpenCollectAnimalGame(isGame: false)));
 }

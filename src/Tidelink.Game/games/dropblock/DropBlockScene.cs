@@ -60,4 +60,11 @@ static class DropBlockScene
         return new Box(Palette.Pill, 230, 96, 20)
             .With(new Picture(Icons.Arrow, 30).At(-84, 0).Rotated(180), new Picture(Icons.Arrow, 30).At(84, 0), hand);
     }
+
+    public static readonly Mode Face = new(new("Drop Block", "Thả khối", "ドロップブロック"), Mode.Icon("dropBlock"), Palette.Teal);
+
+    public static readonly GameRow Row = new(
+        new Dictionary<string, Action<Scene>> { ["DropBlock"] = Build },
+        new GameCard(Face, () => ModeCard.BestScore(GameStatic.miniGamesSpec.DropBlock_BestScore),
+            door => door.Router.OpenMiniGames_DropBlock));
 }

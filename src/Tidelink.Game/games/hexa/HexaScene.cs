@@ -26,4 +26,11 @@ static class HexaScene
         scene.Camera.HalfHeight = 0;
         scene.Camera.Frame(Table, panel.freeArea);
     }
+
+    public static readonly Mode Face = new(new("Hexa Food", "Món lục giác", "ヘキサフード"), Mode.Icon("hexa"), Palette.Red);
+
+    public static readonly GameRow Row = new(
+        new Dictionary<string, Action<Scene>> { ["Hexa"] = Build },
+        new GameCard(Face, () => ModeCard.Level(GameStatic.dataSpec.hexaLevel),
+            door => door.OpensInPlaceOfMenu(new Home.PanelFood(door.Router))));
 }

@@ -19,7 +19,7 @@ public sealed class PanelFood : HomePanel
 
     readonly Label textLevel = ModeCard.Progress("");
 
-    public PanelFood(SceneScript sceneScript) : base(HexaGame.Face.Name, HexaGame.Face.Picture)
+    public PanelFood(SceneScript sceneScript) : base(HexaScene.Face.Name, HexaScene.Face.Picture)
     {
         SlabButton Card(int index, Phrase name, params SceneObject[] pictures) =>
             new SlabButton(Palette.Hues[index], 236, 178)
@@ -32,7 +32,7 @@ public sealed class PanelFood : HomePanel
             new Picture(package[card.Pictures[1]], 68).At(72, 10).Rotated(-10),
             new Picture(package[card.Pictures[2]], 98).At(0, 22),
         }));
-        var level = new Box(HexaGame.Face.Colors.Lip, textLevel.Size.X, 30, 15).With(textLevel);
+        var level = new Box(HexaScene.Face.Colors.Lip, textLevel.Size.X, 30, 15).With(textLevel);
         Body.With(Flow.Row(12, Skin.Paragraph(Invitation, 320, 32), level), Flow.Grid(3, 18, [
             Card(0, Texts.Random, new Picture(Icons.Dice, 98).At(0, 22)),
             .. packages.Select((package, index) => Card(index + 1, package.Name, package.Pictures))]));

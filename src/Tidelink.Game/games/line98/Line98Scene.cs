@@ -12,4 +12,11 @@ static class Line98Scene
         var panel = GameScene.Build(scene, new Line98_Manager(), Hud.ScoreGame, new() { isPlayMusicOnStart = false });
         panel.panelTop.Add(RuleCard.Strip(Rule));
     }
+
+    public static readonly Mode Face = new("Line 98", Mode.Icon("line98"), Palette.Blue);
+
+    public static readonly GameRow Row = new(
+        new Dictionary<string, Action<Scene>> { ["Line98"] = Build },
+        new GameCard(Face, () => ModeCard.BestScore(GameStatic.dataSpec.bestScoreLine98),
+            door => door.ExplainsFirst(new Panel_Tutorial_Line98(door.Router.OpenMiniGames_Line98))));
 }

@@ -22,7 +22,7 @@ public sealed class Panel_Tutorial_Line98 : GridDemoPanel
     readonly DemoRow panelleft = new(kind: 4, picture: 3, step: new(1, -1), start: new(2, 1));
     readonly DemoRow panelright = new(kind: 6, picture: 10, step: new(1, 1), start: new(-2, 1));
 
-    public Panel_Tutorial_Line98(Action play) : base(Line98Game.Face, play)
+    public Panel_Tutorial_Line98(Action play) : base(Line98Scene.Face, play)
     {
         board.With(rows);
         var captions = Flow.Column(12, Skin.Paragraph(HowToMove, 300, 140, 26), Skin.Paragraph(HowToScore, 300, 140, 26));

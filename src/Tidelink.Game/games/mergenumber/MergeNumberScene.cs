@@ -16,4 +16,11 @@ static class MergeNumberScene
         panel.panelTop.Add(RuleCard.Strip(Rule));
         panel.addControl(Skin.Button(Next, 132, Palette.Green, height: 62).Does(manager.clickButtonNextUnit));
     }
+
+    public static readonly Mode Face = new(new("Merge Numbers", "Ghép số", "数字マージ"), Mode.Icon("mergeNumber"), Palette.Orange);
+
+    public static readonly GameRow Row = new(
+        new Dictionary<string, Action<Scene>> { ["MergeNumber"] = Build },
+        new GameCard(Face, () => ModeCard.BestScore(GameStatic.dataSpec.bestScoreMergeNumber),
+            door => door.ExplainsFirst(new Panel_Tutorial_MergeNumber(door.Router.OpenMiniGames_MergeNumber))));
 }

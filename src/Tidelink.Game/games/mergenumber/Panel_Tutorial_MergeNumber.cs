@@ -22,7 +22,7 @@ public sealed class Panel_Tutorial_MergeNumber : GridDemoPanel
     readonly Label textMergeTwoUnit = caption(MergeTwo), textMerge9 = caption(MergeNines), textTime = caption(BeatTheClock);
     readonly TimeBar imageProcessParent = new(440);
 
-    public Panel_Tutorial_MergeNumber(Action play) : base(MergeNumberGame.Face, play)
+    public Panel_Tutorial_MergeNumber(Action play) : base(MergeNumberScene.Face, play)
     {
         board.With(unitLeft, unitRight, unitCenter.Ordered(2));
         Body.With(

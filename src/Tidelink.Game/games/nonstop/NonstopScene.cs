@@ -15,4 +15,10 @@ static class NonstopScene
         panel.panelPause.switches.Add(
             Skin.Button(NewGame, 220, Palette.Orange).Does(panel.quitGame, panel.clearDataCurrentGame, panel.openCurrentGame));
     }
+
+    public static readonly Mode Face = new(new("Nonstop", "Không ngừng", "ノンストップ"), Mode.Icon("nonstop"), Palette.Yellow);
+
+    public static readonly GameRow Row = new(
+        new Dictionary<string, Action<Scene>> { ["Nonstop"] = Build },
+        new GameCard(Face, () => ModeCard.Level(GameStatic.dataSpec.level), door => door.Router.OpenNonstop));
 }

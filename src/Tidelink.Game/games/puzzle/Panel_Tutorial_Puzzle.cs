@@ -2,6 +2,10 @@ namespace Tidelink.Game.Puzzle;
 
 public sealed class Panel_Tutorial_Puzzle : VariantPanel
 {
+    static readonly Mode Themed = PuzzleScenes.Face with { Name = Texts.ThemedPuzzles };
+    static readonly Mode Hard = new(new("Advanced Puzzles", "Giải đố nâng cao", "上級パズル"), Mode.Icon("advanced"), Palette.Yellow);
+    static readonly Mode Travel = new(new("Travel Puzzles", "Giải đố du lịch", "旅パズル"), Mode.Icon("travel"), Palette.Teal);
+
     static readonly Phrase Rule = new(
         "Find a way round the walls, keep up with boards that move, and beat the clock.",
         "Tìm đường vòng qua các bức tường, theo kịp bàn chơi chuyển động và dọn hết các ô trước khi hết giờ.",
@@ -16,16 +20,16 @@ public sealed class Panel_Tutorial_Puzzle : VariantPanel
     static readonly Phrase Solved = new("Solved: {count}", "Đã giải: {count}", "クリア: {count}");
 
     public Panel_Tutorial_Puzzle(SceneScript sceneScript)
-        : base(PuzzleGame.Face, Rule, new Sketch(Cell, "....@B", "A##AB@").Joining((0, 1), (0, 0), (3, 0), (3, 1)))
+        : base(PuzzleScenes.Face, Rule, new Sketch(Cell, "....@B", "A##AB@").Joining((0, 1), (0, 0), (3, 0), (3, 1)))
     {
         var progress = PuzzleStatic.puzzleLevels;
         var textLevelHard = ModeCard.Level(progress.levelHard);
         var textCurrentRound = ModeCard.Progress($"Current Round: {progress.currentRound}", ProgressWidth);
         var textBestRound = ModeCard.Progress($"Best Round: {progress.bestRound}", 150);
         var solved = ModeCard.Progress(Solved.With("count", progress.getTotal() - GameStatic.lengthModeGame));
-        AddVariant(PuzzleGame.Themed, Designed, solved, sceneScript.OpenPuzzleHome);
-        AddVariant(PuzzleGame.Hard, Moving, textLevelHard, sceneScript.OpenPuzzleHard);
-        AddVariant(PuzzleGame.Travel, Rounds, textCurrentRound, sceneScript.OpenPuzzleTravel)
+        AddVariant(Themed, Designed, solved, sceneScript.OpenPuzzleHome);
+        AddVariant(Hard, Moving, textLevelHard, sceneScript.OpenPuzzleHard);
+        AddVariant(Travel, Rounds, textCurrentRound, sceneScript.OpenPuzzleTravel)
             .Showing(new Box(Palette.Alert, 166, 28, 14).With(textBestRound).Anchored(Anchor.TopRight, -70, 0));
     }
 }

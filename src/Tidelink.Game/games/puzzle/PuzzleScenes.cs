@@ -15,4 +15,17 @@ static class PuzzleScenes
         var panel = GameScene.Build(scene, manager, Hud.LevelGame, new() { isPlayMusicOnStart = false, isSetTargetFrame = true });
         scene.Canvas.Add(new PuzzleTravel_ChoiceCountry(manager, leave: new Action(panel.quitGame) + panel.openHome));
     }
+
+    public static readonly Mode Face = new(new("Puzzle", "Giải đố", "パズル"), Mode.Icon("puzzle"), Palette.Purple);
+
+    public static readonly GameRow Row = new(
+        new Dictionary<string, Action<Scene>>
+        {
+            ["PuzzleHome"] = PuzzleScenes.Home,
+            ["PuzzleGame"] = PuzzleScenes.Themed,
+            ["PuzzleHard"] = PuzzleScenes.Hard,
+            ["PuzzleTravel"] = PuzzleScenes.Travel,
+        },
+        new GameCard(Face, () => ModeCard.Level(PuzzleStatic.puzzleLevels.levelHard),
+            door => door.Opens(new Panel_Tutorial_Puzzle(door.Router))));
 }

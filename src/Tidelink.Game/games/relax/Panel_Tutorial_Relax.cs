@@ -2,6 +2,13 @@ namespace Tidelink.Game.Relax;
 
 public sealed class Panel_Tutorial_Relax : VariantPanel
 {
+    static readonly IReadOnlyList<Mode> Variants =
+    [
+        RelaxScene.Face with { Name = new("Shapes", "Hình dáng", "かたち") },
+        new(new("Drift", "Trôi nhẹ", "ゆらゆら"), Mode.Icon("relaxTheme"), Palette.Pink),
+        new(new("Holiday", "Kỳ nghỉ", "バカンス"), Mode.Icon("relaxCountry"), Palette.Yellow),
+    ];
+
     static readonly Phrase Rule = new(
         "There is no clock and no way to lose. Join the pairs at your own pace.",
         "Không có đồng hồ, không thể thua. Hãy thong thả nối từng cặp.",
@@ -14,9 +21,9 @@ public sealed class Panel_Tutorial_Relax : VariantPanel
         new("Pictures from\naround the world", "Hình ảnh từ\nkhắp thế giới", "世界の国の\n絵であそぶ"),
     ];
 
-    public Panel_Tutorial_Relax(SceneScript sceneScript) : base(RelaxGame.Face, Rule, Draw())
+    public Panel_Tutorial_Relax(SceneScript sceneScript) : base(RelaxScene.Face, Rule, Draw())
     {
-        foreach (var (variant, mode) in RelaxGame.Variants.Index())
+        foreach (var (variant, mode) in Variants.Index())
         {
             var textlevel = ModeCard.Level(GameStatic.dataSpec.relaxLevel);
             AddVariant(mode, Blurbs[variant], textlevel, () => sceneScript.OpenRelaxGameWithMode(variant));

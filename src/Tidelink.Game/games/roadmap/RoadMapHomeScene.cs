@@ -17,4 +17,13 @@ static class RoadMapHomeScene
             stars.Anchored(Anchor.TopLeft, 180, -Skin.TopBarHeight / 2),
             random.Anchored(Anchor.TopRight, -138, -Skin.TopBarHeight / 2)));
     }
+
+    static readonly Phrase Stars = new("Stars: {count}", "Sao: {count}", "星: {count}");
+
+    public static readonly Mode Face = new(Texts.RoadMap, Mode.Icon("roadMap"), Palette.Blue);
+
+    public static readonly GameRow Row = new(
+        new Dictionary<string, Action<Scene>> { ["RoadMapHome"] = Build, ["RoadMapGame"] = RoadMapGameScene.Build },
+        new GameCard(Face, () => ModeCard.Progress(Stars.With("count", RoadMapStatic.roadMapData.getSum())),
+            door => door.Router.OpenRoadMapHome));
 }

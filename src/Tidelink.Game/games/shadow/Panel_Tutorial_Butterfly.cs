@@ -1,6 +1,6 @@
 namespace Tidelink.Game.Shadow;
 
-public sealed class Panel_Tutorial_Butterfly(Action play) : SketchPanel(ShadowGame.Butterfly, Rule, Draw(), play)
+public sealed class Panel_Tutorial_Butterfly(Action play) : SketchPanel(ShadowScene.Butterfly, Rule, Draw(), play)
 {
     static readonly Phrase Rule = new(
         "Join a left wing to its matching right wing, and the butterfly flies away.",

@@ -1,6 +1,6 @@
 namespace Tidelink.Game.Shadow;
 
-public sealed class Panel_Tutorial_Shadow(Action play) : SketchPanel(ShadowGame.Shadow, Rule, Draw(), play)
+public sealed class Panel_Tutorial_Shadow(Action play) : SketchPanel(ShadowScene.Shadow, Rule, Draw(), play)
 {
     static readonly Phrase Rule = new(
         "Join each Zuri to its own shadow. Two Zuri, or two shadows, never make a pair.",

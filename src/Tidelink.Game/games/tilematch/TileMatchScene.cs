@@ -18,4 +18,10 @@ static class TileMatchScene
         var panel = GameScene.Build(scene, new GameManager(textRound), Hud.Score | Hud.Bonus, start);
         panel.Add(new RuleCard(Rule, Anchor.BottomLeft, width: 300, height: 72));
     }
+
+    public static readonly Mode Face = new(new("Tile Match", "Ghép ba ô", "タイルマッチ"), Mode.Icon("tileMatch"), Palette.Mint);
+
+    public static readonly GameRow Row = new(
+        new Dictionary<string, Action<Scene>> { ["TileMatch"] = Build },
+        new GameCard(Face, () => ModeCard.BestScore(GameStatic.dataSpec.bestScoreTileMatch), door => door.Router.OpenMiniGames_TileMatch));
 }

@@ -1,6 +1,6 @@
 namespace Tidelink.Game.unblock;
 
-public sealed class Panel_Tutorial_Unblock(Action play) : SketchPanel(UnblockGame.Face, Rule, Draw(), play)
+public sealed class Panel_Tutorial_Unblock(Action play) : SketchPanel(UnblockScenes.Face, Rule, Draw(), play)
 {
     static readonly Phrase Rule = new(
         "Join two equal arrows to slide the block.\nReach the flag before your moves run out.",

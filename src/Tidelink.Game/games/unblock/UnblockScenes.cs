@@ -30,4 +30,11 @@ static class UnblockScenes
         if (GameStatic.currentLevelSelected == 1)
             panel.panelTop.Add(new RuleCard(Rule, Anchor.Bottom, width: 700, height: 56).At(0, RuleFromBottom));
     }
+
+    public static readonly Mode Face = new(Texts.Unblock, Mode.Icon("unblock"), Palette.Pink);
+
+    public static readonly GameRow Row = new(
+        new Dictionary<string, Action<Scene>> { ["UnblockHome"] = BuildHome, ["UnblockGame"] = BuildGame },
+        new GameCard(Face, () => ModeCard.Level(GameStatic.dataSpec.unblockLevel),
+            door => door.ExplainsFirst(new Panel_Tutorial_Unblock(door.Router.OpenUblockHome))));
 }

@@ -1,7 +1,7 @@
 namespace Tidelink.Game;
 
-/// <summary>The two endless modes as the table of games knows them: a scene and a card for each.</summary>
-static class EndlessGame
+/// <summary>The two endless modes: a scene and a card for each.</summary>
+static class EndlessScenes
 {
     public static readonly Mode Endless = new(new("Endless", "Vô tận", "エンドレス"), Mode.Icon("endless"), Palette.Orange);
     public static readonly Mode Endless2 = new(new("Endless 2", "Vô tận 2", "エンドレス2"), Mode.Icon("endless2"), Palette.Purple);
