@@ -5,7 +5,7 @@ public readonly record struct Between(float Min, float Max)
 {
     public static implicit operator Between(float value) => new(value, value);
 
-    internal float Draw() => float.Lerp(Min, Max, Dice.Cosmetic.NextSingle());
+    internal float Draw() => Dice.Inclusive(Dice.Cosmetic, Min, Max);
 }
 
 /// <summary>A burst of sprites. Lengths are in the units of the space it plays in, angles in degrees from the right.</summary>

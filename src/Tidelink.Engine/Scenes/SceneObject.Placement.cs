@@ -12,8 +12,9 @@ public static class Anchor
 public partial class SceneObject
 {
     // Shakes are offsets of their own, so they never disturb the values that the game reads and tweens.
-    internal Vector2 PositionShake;
-    internal float RotationShake, ScaleShake;
+    public Vector2 PositionShake { get; internal set; }
+    public float RotationShake { get; internal set; }
+    public float ScaleShake { get; internal set; }
 
     public Vector2 Position { get; set; }
     public Vector2 Scale { get; set; } = Vector2.One;

@@ -37,16 +37,16 @@ public static class Tweening
         public Tween Animate(float seconds, Action<float> apply) => new(self, Channel.None, seconds, () => apply);
 
         /// <param name="vibrato">Swings per second.</param>
-        public Tween ShakeRotation(float seconds, float degrees, int vibrato = 10, bool fadeOut = true) =>
-            Shake(self, Channel.RotationShake, seconds, vibrato, fadeOut, (swing, _) => self.RotationShake = swing * degrees);
+        /// <param name="randomness">How far, in degrees up to 180, each swing may turn away from straight back.</param>
+        public Tween ShakeRotation(float seconds, float degrees, int vibrato = 10, bool fadeOut = true, float randomness = 0) =>
+            Shake(self, Channel.RotationShake, seconds, vibrato, fadeOut, randomness, swing => self.RotationShake = swing.X * degrees);
 
         /// <param name="strength">1 swells the object by about half.</param>
-        public Tween ShakeScale(float seconds, float strength, int vibrato = 10, bool fadeOut = true) =>
-            Shake(self, Channel.ScaleShake, seconds, vibrato, fadeOut, (swing, _) => self.ScaleShake = swing * strength / 2);
+        public Tween ShakeScale(float seconds, float strength, int vibrato = 10, bool fadeOut = true, float randomness = 0) =>
+            Shake(self, Channel.ScaleShake, seconds, vibrato, fadeOut, randomness, swing => self.ScaleShake = swing.X * strength / 2);
 
-        public Tween ShakePosition(float seconds, float strength, int vibrato = 10, bool fadeOut = true) =>
-            Shake(self, Channel.PositionShake, seconds, vibrato, fadeOut,
-                (swing, t) => self.PositionShake = swing * strength / 2 * new Vector2(MathF.Cos(17 * t), MathF.Sin(17 * t)));
+        public Tween ShakePosition(float seconds, float strength, int vibrato = 10, bool fadeOut = true, float randomness = 0) =>
+            Shake(self, Channel.PositionShake, seconds, vibrato, fadeOut, randomness, swing => self.PositionShake = swing * strength / 2);
 
         public void KillTweens() => Tween.ForEach(self, static tween => tween.Kill());
 
@@ -76,10 +76,33 @@ public static class Tweening
             return t => write(from, t);
         });
 
-    static Tween Shake(SceneObject target, Channel channel, float seconds, int vibrato, bool fadeOut, Action<float, float> offset)
+    // A turn and a swell have one axis: they take the part of each swing that falls along x.
+    static Tween Shake(SceneObject target, Channel channel, float seconds, int vibrato, bool fadeOut, float randomness, Action<Vector2> offset)
     {
-        float swings = Math.Max(2, MathF.Round(vibrato * seconds));
-        return new Tween(target, channel, seconds, () => t => offset(t < 1 ? MathF.Sin(MathF.PI * swings * t) * (fadeOut ? 1 - t : 1) : 0, t))
-            .Eased(Ease.Linear);
+        var swings = SwingDirections((int)Math.Max(2, MathF.Round(vibrato * seconds)), randomness, Dice.Cosmetic);
+        return new Tween(target, channel, seconds, () => t =>
+        {
+            if (t >= 1)
+            {
+                offset(default);
+                return;
+            }
+            float along = swings.Length * t;
+            offset(swings[(int)along] * MathF.Abs(MathF.Sin(MathF.PI * along)) * (fadeOut ? 1 - t : 1));
+        }).Eased(Ease.Linear);
+    }
+
+    /// <summary>Each swing goes back the way the last one came, turned by up to <paramref name="randomness"/> degrees.</summary>
+    internal static Vector2[] SwingDirections(int count, float randomness, Random random)
+    {
+        float limit = Math.Clamp(randomness, 0, 180), degrees = 0;
+        var swings = new Vector2[count];
+        for (int swing = 0; swing < count; swing++)
+        {
+            degrees += (swing == 0 ? 0 : 180) + (limit > 0 ? Dice.Inclusive(random, -limit, limit) : 0);
+            float radians = degrees * MathF.PI / 180;
+            swings[swing] = new(MathF.Cos(radians), MathF.Sin(radians));
+        }
+        return swings;
     }
 }

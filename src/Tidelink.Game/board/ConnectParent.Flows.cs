@@ -23,9 +23,10 @@ public abstract partial class ConnectParent
     {
         if (!acceptPair())
             return;
-        removePair();
-        countUnits -= 2;
+        destroyTwoPoint();
         bonusConnect();
+        audio.playAudioConnectSuccessfully();
+        countUnits -= 2;
         finishMove(isCleared: countUnits <= 0);
     }
 

@@ -42,7 +42,7 @@ public abstract partial class ConnectParent
         line.Destroy(GameStatic.timeDestroy);
     }
 
-    public static void shakeObject(SceneObject? go) => go?.ShakeRotation(0.5f, 20, fadeOut: false);
+    public static void shakeObject(SceneObject? go) => go?.ShakeRotation(0.5f, 20, fadeOut: false, randomness: 90);
 
     protected bool checkConnect(int ax1, int ay1, int bx2, int by2, bool isDraw)
     {

@@ -40,7 +40,8 @@ public sealed class Panel_Tutorial_Classic : HomePanel
     protected override void OnShown()
     {
         base.OnShown();
-        Run(offerStart());
+        // The home holds the wait for the button, so that closing the panel stops only the demonstration.
+        (Parent ?? this).Run(offerStart());
         Run(demonstrate());
     }
 

@@ -6,6 +6,7 @@ public static partial class ConnectStatic
     public const float timeDestroy = GameStatic.timeDestroy;
     public const float timeEffectDestroy = GameStatic.timeEffectDestroy;
     public const string Tag_Line = "Line";
+    public const int lengthMoveStart = ConnectParent.lengthMoveStart;
 
     public static readonly Wait wait01s = GameStatic.wait01s, wait015s = GameStatic.wait015s, wait05s = GameStatic.wait05s;
     public static readonly Wait wait1s = GameStatic.wait1s, waitSupport = GameStatic.wait4s;

@@ -80,10 +80,12 @@ public abstract class ToolScript : SceneObject
     }
 
     /// <summary>Replaces a level's file in the output folder. The log gets the success line, or else why the disk refused.</summary>
-    protected void saveLevel<T>(int level, T record, JsonTypeInfo<T> format, string successLine)
+    protected bool saveLevel<T>(int level, T record, JsonTypeInfo<T> format, string successLine)
     {
-        if (Storage.Write(levelFile(outputFolder, level), record, format))
-            Log.Info(successLine);
+        if (!Storage.Write(levelFile(outputFolder, level), record, format))
+            return false;
+        Log.Info(successLine);
+        return true;
     }
 
     /// <summary>Adds a figure to the top of the screen, and returns its label.</summary>

@@ -52,7 +52,7 @@ public abstract class TurnManager : ConnectParent
         foreach (var unit in parentUnits.Children.OfType<UnitParent>())
         {
             unit.setCanNotClick();
-            unit.ShakeRotation(1.5f, 90);
+            unit.ShakeRotation(1.5f, 90, randomness: 90);
             unit.Rotated(Dice.Range(-90, 90)).MoveYTo(belowView, timeFall).Eased(Ease.In);
         }
         yield return Wait.Seconds(timeFall + 0.1f);

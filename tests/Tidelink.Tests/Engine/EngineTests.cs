@@ -72,6 +72,24 @@ public sealed class EngineTests : IDisposable
     }
 
     [Fact]
+    public void AShakeSwingsBackAndForthAndRandomnessTurnsItsSwings()
+    {
+        SceneObject steady = canvas.Add(new SceneObject()), wild = canvas.Add(new SceneObject());
+        steady.ShakeRotation(1, 20, fadeOut: false);
+        wild.ShakeRotation(1, 20, fadeOut: false, randomness: 90);
+        var peaks = new List<(float Steady, float Wild)>();
+        game.Wait(0.05f);
+        for (int swing = 0; swing < 10; swing++, game.Wait(0.1f))
+            peaks.Add((steady.RotationShake, wild.RotationShake));
+
+        Assert.All(peaks.Index(), peak => Assert.Equal(peak.Index % 2 == 0 ? 20 : -20, peak.Item.Steady, tolerance: 0.5f));
+        Assert.All(peaks, peak => Assert.InRange(peak.Wild, -20.01f, 20.01f));
+        Assert.Contains(peaks, peak => Math.Abs(peak.Wild) < 15);
+        game.Wait(1);
+        Assert.Equal((0, 0), (steady.RotationShake, wild.RotationShake));
+    }
+
+    [Fact]
     public void TheTopmostThingTakesThePressAndADragInAListPressesNothing()
     {
         var clicks = new List<int>();

@@ -19,14 +19,18 @@ public static class Boards
 }
 
 /// <summary>A level game on a board that the test dictates.</summary>
-public sealed class FixedBoard(string text, bool packs = false) : ConnectParent
+public sealed class FixedBoard(string text, bool packs = false, bool countsDown = false) : ConnectParent
 {
-    public static FixedBoard Open(TestGame game, string text, bool packs = false)
+    /// <summary>What the mode's bonus of a pair does.</summary>
+    public Action? bonus;
+
+    /// <param name="countsDown">Takes the flow that counts the tiles down and adds no time.</param>
+    public static FixedBoard Open(TestGame game, string text, bool packs = false, bool countsDown = false)
     {
         game.Open("Game");
         Stage.Scene.World.DestroyChildren();
         Stage.Scene.Canvas.DestroyChildren();
-        var manager = new FixedBoard(text, packs);
+        var manager = new FixedBoard(text, packs, countsDown);
         GameScene.Build(Stage.Scene, manager, Hud.LevelGame);
         game.Wait(TestGame.Frame);
         return manager;
@@ -36,9 +40,13 @@ public sealed class FixedBoard(string text, bool packs = false) : ConnectParent
     {
         if (packs)
             Run(connectRoadMap());
+        else if (countsDown)
+            connect_HaveBonus_NotTime();
         else
             base.connect();
     }
+
+    public override void bonusConnect() => bonus?.Invoke();
 
     public override void gameOver()
     {

@@ -13,7 +13,7 @@ public sealed class HeadlessHost(string dataFolder, int seed) : IHost, ILogger
     public string ResourceFolder { get; } = Path.Combine(AppContext.BaseDirectory, "Resources");
     public Language SystemLanguage { get; set; }
     public TimeProvider Time { get; private set; } = new FakeTimeProvider(new(2026, 6, 15, 12, 0, 0, default));
-    public Random Random { get; } = new(seed);
+    public Random Random { get; set; } = new(seed);
     public ILogger Logger => this;
     public int FramesPerSecond { get; set; }
     public bool KeepsScreenAwake { get; set; }
@@ -46,6 +46,18 @@ public sealed class HeadlessHost(string dataFolder, int seed) : IHost, ILogger
 
     void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
         LogLines.Add(new(logLevel >= LogLevel.Error, formatter(state, exception)));
+}
+
+/// <summary>Gives the highest or the lowest value that each draw can give.</summary>
+public sealed class EdgeRandom(bool highest) : Random
+{
+    public override int Next() => highest ? int.MaxValue - 1 : 0;
+    public override int Next(int maxValue) => highest ? maxValue - 1 : 0;
+    public override int Next(int minValue, int maxValue) => highest ? maxValue - 1 : minValue;
+    public override long NextInt64(long minValue, long maxValue) => highest ? maxValue - 1 : minValue;
+    public override float NextSingle() => highest ? 1 - 1f / (1 << 24) : 0;
+    public override double NextDouble() => Sample();
+    protected override double Sample() => highest ? 1 - 1.0 / (1L << 53) : 0;
 }
 
 public sealed class RecordedVoice(string path) : IVoice

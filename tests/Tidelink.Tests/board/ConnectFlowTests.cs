@@ -36,6 +36,21 @@ public sealed class ConnectFlowTests : IDisposable
     }
 
     [Fact]
+    public void TheFlowWithoutTimeGivesItsBonusAfterTheRemovalAndBeforeTheSoundAndTheCount()
+    {
+        var board = FixedBoard.Open(game, "ab/ab", countsDown: true);
+        var seen = new List<(int Level, int Sounds, int Tiles)>();
+        board.bonus = () => seen.Add((board.matrixLevel[1, 1], game.Sounds.Count(), board.countUnits));
+        float left = Bar.timeLeft;
+        int sounds = game.Sounds.Count();
+        game.Tap(new(1, 1));
+        game.Tap(new(2, 1));
+        Assert.Equal([(Cells.Empty, sounds, 4)], seen);
+        Assert.Equal((sounds + 1, 2), (game.Sounds.Count(), board.countUnits));
+        Assert.Equal(left, Bar.timeLeft, tolerance: 0.3f);
+    }
+
+    [Fact]
     public void HintsShowEachPairOnceAndCostOnlyWhenTheyFindOne()
     {
         var board = FixedBoard.Open(game, "aa/bb");

@@ -116,6 +116,18 @@ public class HomeTests
     }
 
     [Fact]
+    public void ClosingTheTutorialStopsItsDemonstrationButNotTheWaitForStart()
+    {
+        using var game = new TestGame();
+        game.Wait(3);
+        game.Press("Close");
+        game.Wait(1);
+        game.The<PanelHandleScript>().panelTutorialClassic.Open();
+        Assert.Contains("One line", game.Texts);
+        Assert.Equal(2, game.WaitUntil(() => game.Texts.Contains("Start")), tolerance: 0.1f);
+    }
+
+    [Fact]
     public void ChoicesAreKeptOverARestartAndTheDeviceLanguageIsTakenOnlyOnce()
     {
         using var game = HomeWalk.Start(beforeStart: host => host.SystemLanguage = Language.Vietnamese);

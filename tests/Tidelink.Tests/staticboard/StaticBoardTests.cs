@@ -31,6 +31,19 @@ public class StaticBoardTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheBuilderDealsEightCopiesOfEachPictureWhateverThePlayerChose(int typeOfGame)
+    {
+        using var game = new TestGame();
+        GameStatic.settingSpec.typeOfGame = typeOfGame;
+        game.Open("StaticBoard");
+        var copies = game.Shown<ClickUnitScript>().CountBy(tile => tile.getSpriteAnimal()!).Select(kind => kind.Value);
+        Assert.Equal(Enumerable.Repeat(8, 112 / 8), copies);
+        Assert.Equal((1, 1), (ConnectStatic.lengthMoveStart, ConnectParent.lengthMoveStart));
+    }
+
+    [Theory]
     [InlineData(2, 70, 1, 70, 345)]
     [InlineData(0, 5, 0, 4, 533)]
     public void RunningOutOfTimeCostsAHeartOrALevelAndLengthensTheNextGame(int hearts, int level, int heartsAfter, int levelAfter, int nextTime)

@@ -41,6 +41,22 @@ public class DesignerTests
         Assert.Equal([2, 0, 3, 3], read.grids[38..42]);
     }
 
+    [Theory]
+    [InlineData(new[] { 0, 1 }, "x4", "", "the outer ring must be empty")]
+    [InlineData(new[] { 19, 20, 21, 22 }, "x8", "",
+        "amountAnimalDifferent must give at least one kind, and no more kinds than the smallest theme has pictures")]
+    [InlineData(new[] { 19, 20, 21, 22 }, "x4", "0", "timeSeconds must be above 0")]
+    public void APuzzleThatTheGameWouldRefuseIsNotSaved(int[] tiles, string copies, string seconds, string fault)
+    {
+        using var game = Open("PuzzleLevelMaker");
+        foreach (int cell in tiles)
+            game.TapCell(cell);
+        game.Press(copies);
+        if (seconds.Length > 0)
+            game.Fill("Seconds", seconds);
+        game.AssertSaveIsRefused($"Not saved, the game would refuse it: {fault}");
+    }
+
     [Fact]
     public void AnUnblockLevelIsCheckedSavedAndLoadedAgain()
     {
@@ -133,6 +149,24 @@ public class DesignerTests
         var read = ZumaDataJson.readPlayable(1);
         Assert.Equal(road, read.getRoad().Select(cell => cell.x * 18 + cell.y));
         Assert.Equal([-1, 0], read.arrValue[100..102]);
+    }
+
+    [Theory]
+    [InlineData(3, 0, "the road must be longer than 17 cells and fit the grid")]
+    [InlineData(20, 1, "each number from 1 to lengthRoad must occur once")]
+    public void ARoadThatTheGameWouldRefuseIsSavedWithAWarning(int pieces, int walled, string fault)
+    {
+        using var game = Open("RoadLevelDesigner");
+        foreach (int cell in Enumerable.Range(19, pieces))
+            game.TapCell(cell);
+        game.TapCell(19, times: walled);
+        game.TapCell(40, times: walled);
+        game.Press("Save");
+        game.Show("RoadLevelDesigner-refused");
+        Assert.Single(game.Written);
+        Assert.Equal([$"Saved level {Resources.CountIn(ZumaDataJson.levelFolder) + 1}", $"The game would refuse this road: {fault}"],
+            game.Host.LogLines.Select(line => line.Text));
+        Assert.True(game.Host.LogLines[^1].IsError);
     }
 
     [Theory]

@@ -59,7 +59,7 @@ public class SupportDataScript : SlabButton
 
     public void updateValue() => textValue.Text = $"{typeSupport.Count()}";
 
-    public void shakeIcon(bool fadeOut = false) => icon.ShakeScale(0.5f, 0.3f, vibrato: 3, fadeOut);
+    public void shakeIcon(bool fadeOut = false) => icon.ShakeScale(0.5f, 0.3f, vibrato: 3, fadeOut, randomness: 20);
 
     protected override void OnStart() => updateValue();
 }

@@ -58,7 +58,7 @@ public sealed partial class PanelParent
     public void setScore(int score)
     {
         counterScore.Label.Text = $"{score}";
-        counterScore.Label.ShakeScale(0.1f, 0.5f, vibrato: 5, fadeOut: false);
+        counterScore.Label.ShakeScale(0.1f, 0.5f, vibrato: 5, fadeOut: false, randomness: 90);
     }
 
     public void deactiveButtonHint() => objectButtonSuggestion.Visible = false;
@@ -72,7 +72,7 @@ public sealed partial class PanelParent
     public void runEffectFinger(bool isClickable)
     {
         objectFinger.Sprite = isClickable ? Icons.Finger : Icons.Named("fingerPause");
-        objectFinger.ShakeScale(0.2f, 1);
+        objectFinger.ShakeScale(0.2f, 1, randomness: 90);
     }
 
     public SlabButton getButtonPauseComponent() => buttonPause;
@@ -112,7 +112,7 @@ public sealed partial class PanelParent
     static void showBonus(Counter counter, int count)
     {
         counter.Label.Text = $"+ {count}";
-        counter.Icon.ShakeScale(0.2f, 1);
+        counter.Icon.ShakeScale(0.2f, 1, randomness: 90);
     }
 
     public bool has(Hud part) => hud.HasFlag(part);

@@ -73,7 +73,7 @@ public sealed class CollectAnimal_Home_Manager : SceneObject
         HideAllButton();
         foreach (var button in arrButtonLevels)
         {
-            button.ShakeRotation(timeAppear, 90, fadeOut: false);
+            button.ShakeRotation(timeAppear, 90, fadeOut: false, randomness: 50);
             button.ScaleTo(1, timeAppear);
             yield return GameStatic.wait01s;
         }

@@ -73,7 +73,7 @@ public sealed class DropBlockManager(SceneObject objectEventMove) : BlockGameMan
     {
         recordResult(audioGameOver);
         foreach (var unit in Enumerable.Range(0, columns).Select(column => getObjectAtPoint(rows - 1, column)))
-            unit?.ShakePosition(timeUntilPanel, 0.25f, vibrato: 20);
+            unit?.ShakePosition(timeUntilPanel, 0.25f, vibrato: 20, randomness: 90);
         After(timeUntilPanel, () =>
         {
             grid.Visible = false;

@@ -203,6 +203,6 @@ public sealed partial class Match3Classic_Manager : ConnectParent
     void announce(string text)
     {
         textNoMatch.Text = text;
-        textNoMatch.ShakeScale(0.2f, 1);
+        textNoMatch.ShakeScale(0.2f, 1, randomness: 90);
     }
 }

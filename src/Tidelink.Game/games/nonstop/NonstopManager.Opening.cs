@@ -76,7 +76,7 @@ public sealed partial class NonstopManager
         foreach (var tile in removed.Cast<UnitParent>())
         {
             tile.spriteRendererSelf.Tint = GameStatic.colorClick;
-            tile.Ordered(5).ShakeScale(0.7f, 1);
+            tile.Ordered(5).ShakeScale(0.7f, 1, randomness: 90);
         }
         yield return GameStatic.wait1s;
 
@@ -84,7 +84,7 @@ public sealed partial class NonstopManager
             tile.TurnOnce(timeTurnAway).Then(tile.Destroy);
         ensureConnectAble();
         foreach (var bomb in bombs)
-            bomb.ShakePosition(timeTurnAway, 1);
+            bomb.ShakePosition(timeTurnAway, 1, randomness: 90);
         yield return Wait.Seconds(timeTurnAway);
 
         panel.runEffectFinger(true);

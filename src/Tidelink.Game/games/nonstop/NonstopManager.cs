@@ -46,8 +46,8 @@ public sealed partial class NonstopManager : ConnectParent
             After(GameStatic.wait2s, gameOver);
         });
         transformBoom.ScaleTo(2, 0.5f);
-        transformBoom.ShakePosition(1, 1);
-        transformBoom.ShakeRotation(1, 90);
+        transformBoom.ShakePosition(1, 1, randomness: 90);
+        transformBoom.ShakeRotation(1, 90, randomness: 90);
         After(GameStatic.wait1s, () =>
         {
             audio.playOneShotAny(audioExplosion);

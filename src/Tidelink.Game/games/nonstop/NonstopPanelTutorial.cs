@@ -69,7 +69,7 @@ public sealed class NonstopPanelTutorial : Dialog
                 {
                     transformFinger.MoveTo(tile.Position + FingerOffset, timeMoveFinger);
                     yield return Wait.Seconds(timeMoveFinger);
-                    tile.ShakeScale(0.1f, 1);
+                    tile.ShakeScale(0.1f, 1, randomness: 90);
                     yield return GameStatic.wait01s;
                 }
                 yield return GameStatic.wait02s;

@@ -23,7 +23,7 @@ public sealed class DataItemsScript : Flow
     public void updateSeashellOnly()
     {
         textSeashell.CompleteTweens();
-        textSeashell.ShakeScale(0.2f, strength: 1);
+        textSeashell.ShakeScale(0.2f, strength: 1, randomness: 90);
         textSeashell.Text = $"{GameStatic.dataSpec.seashell}";
     }
 

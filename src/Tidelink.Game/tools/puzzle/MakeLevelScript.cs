@@ -67,6 +67,12 @@ public sealed class MakeLevelScript : ToolScript
         }
         var record = new PuzzleDataJson(
             level, hearts, hints, shuffles, seconds, copies, ignoreSearch.IsOn, ignoreRefresh.IsOn, camera, currentAmountAnimal, arrValue);
+        // A file that the game would refuse is no success, so the game's own check decides.
+        if (record.findFault() is { } fault)
+        {
+            Log.Error($"Not saved, the game would refuse it: {fault}");
+            return;
+        }
         saveLevel(level, record, ShellJson.Default.PuzzleDataJson, $"Saved Data level {level}");
     }
 

@@ -1,6 +1,6 @@
 namespace Tidelink.Game.Zuma;
 
-/// <summary>Numbers the cells of a road in the order of the taps. It checks nothing: the game does, when it loads the level.</summary>
+/// <summary>Numbers the cells of a road in the order of the taps.</summary>
 public sealed class TestMatrixZumaScript : ToolScript
 {
     const int columns = ZumaDataJson.columns;
@@ -31,8 +31,13 @@ public sealed class TestMatrixZumaScript : ToolScript
         lengthCurrent += Math.Sign(value);
     }
 
-    public void saveData() =>
-        saveLevel(levelCurrent, new(arrValue, lengthCurrent), ZumaJson.Default.ZumaDataJson, $"Saved level {levelCurrent}");
+    /// <summary>Saves any drawing, so that one can be finished later; the log then says if the game would refuse it as it stands.</summary>
+    public void saveData()
+    {
+        var road = new ZumaDataJson(arrValue, lengthCurrent);
+        if (saveLevel(levelCurrent, road, ZumaJson.Default.ZumaDataJson, $"Saved level {levelCurrent}") && road.findFault() is { } fault)
+            Log.Error($"The game would refuse this road: {fault}");
+    }
 
     protected override void OnStart() =>
         showGrid(new SceneObject().With(arrValue.Select((_, index) =>

@@ -25,6 +25,17 @@ public class TravelTests
     }
 
     [Theory]
+    [InlineData(true, 190, 238, 25)]
+    [InlineData(false, 150, 188, -25)]
+    public void ARandomTimeReachesBothEndsOfItsRange(bool highest, float time, float travelTime, float spread)
+    {
+        using var game = new TestGame();
+        game.Host.Random = new EdgeRandom(highest);
+        Assert.Equal((time, travelTime), (PuzzleMovement.getTimeProcess(), PuzzleMovement.getTimeProcess(4)));
+        Assert.Equal(spread, Dice.Range(-25f, 25f));
+    }
+
+    [Theory]
     [InlineData(4, 3, 5, 1280, 720)]
     [InlineData(2, 9, 9, 2200, 1000)]
     public void AWinPaysTheCardAndALossStartsTheJourneyAgain(int round, int best, int bestAfter, int width, int height)
