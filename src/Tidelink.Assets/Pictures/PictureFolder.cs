@@ -28,6 +28,13 @@ public sealed class PictureFolder
     public bool HasSilhouettes => head.Words.Contains("silhouettes");
     public bool IsWings => head.Words.Contains("wings");
 
+    /// <summary>Faces that share one outline by nature and differ in their features and colours.</summary>
+    public bool SharesOneShape => head.Words.Contains("one-shape");
+
+    /// <summary>A real flag is what it is, though another country's may be the same stripes in other colours.</summary>
+    public bool IsFlag(int index) => Pictures[index].Layers is [{ Words: [var subject, ..] }]
+        && subject[(subject.IndexOf(':') + 1)..].StartsWith("flag-", StringComparison.Ordinal);
+
     public static IEnumerable<PictureFolder> All(Func<string, bool> wanted) =>
         from path in Folders.FilesBelow(Folders.Recipes, "*.txt")
         let name = Path.ChangeExtension(Path.GetRelativePath(Folders.Recipes, path), null).Replace('\\', '/')
@@ -62,7 +69,10 @@ public sealed class PictureFolder
         if ((counted || IsTiles) && count != Pictures.Count)
             faults.Add(head.Place.Describe($"{Name} should hold {count} pictures and holds {Pictures.Count}"));
         if (IsTiles)
+        {
             faults.AddRange(Likeness.LookAlikes(this, images));
+            faults.AddRange(Likeness.Recoloured(this, images));
+        }
         return (images, faults);
     }
 

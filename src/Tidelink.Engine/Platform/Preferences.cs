@@ -16,7 +16,7 @@ sealed class Preferences
 
     public static void Load() =>
         Current = Storage.Read(FilePath, PreferencesJson.Default.Preferences,
-            stored => Enum.IsDefined(stored.Language) ? null : "unknown language") ?? new();
+            stored => Enum.IsDefined(stored.Language) ? null : "unknown language", replacement: new()) ?? new();
 
     public void Save() => Storage.Write(FilePath, this, PreferencesJson.Default.Preferences);
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Tidelink.Engine;
@@ -37,28 +38,64 @@ public static class Storage
 
     public static bool Write<T>(string path, T record, JsonTypeInfo<T> form) => Write(path, JsonSerializer.Serialize(record, form));
 
+    /// <summary>Far more than any record takes; a file past it is damaged, and no more of it is read.</summary>
+    public const int MostBytes = 1 << 20;
+
     /// <summary>
-    /// Reads a record; null when the file is missing, empty or damaged. A damaged file, which is also one in which
-    /// <paramref name="findFault"/> names a fault, is copied aside first, since the next save will replace it.
+    /// Reads a record; null when the file is missing, cannot be read or is damaged. A damaged file, which is also an
+    /// empty one, one past <see cref="MostBytes"/> and one in which <paramref name="findFault"/> names a fault, is copied
+    /// aside first, and then <paramref name="replacement"/>, if given, is written over it.
     /// </summary>
-    public static T? Read<T>(string path, JsonTypeInfo<T> form, Func<T, string?>? findFault = null) where T : class
+    public static T? Read<T>(string path, JsonTypeInfo<T> form, Func<T, string?>? findFault = null, T? replacement = null,
+        List<string>? dropped = null) where T : class
     {
-        string text = "";
+        string? text = null;
         Unread.Remove(path);
-        if (File.Exists(path) && !Attempt($"read {path}", () => text = File.ReadAllText(path)))
-            Unread.Add(path);
-        if (text.Length == 0)
+        if (!File.Exists(path))
             return null;
-        var (record, fault) = Parse(text, form, findFault);
+        if (!Attempt($"read {path}", () => text = ReadAtMost(path, MostBytes)))
+        {
+            Unread.Add(path);
+            return null;
+        }
+        var (record, fault) = text switch
+        {
+            null => (null, $"it is larger than {MostBytes} bytes"),
+            "" => (null, "it is empty"),
+            _ => Parse(text, form, findFault, dropped),
+        };
         if (record != null)
             return record;
         Log.Error($"{path} is damaged and is set aside: {fault}");
-        Attempt($"set {path} aside", () => File.Copy(path, path + ".damaged", overwrite: true));
+        if (SetAside(path) && replacement != null)
+            Write(path, replacement, form);
         return null;
     }
 
-    /// <summary>The record in a JSON text, or else what is wrong with it.</summary>
-    public static (T? Record, string? Fault) Parse<T>(string text, JsonTypeInfo<T> form, Func<T, string?>? findFault) where T : class
+    /// <summary>Keeps a copy as "name.damaged" before the file is replaced; if that fails, the file is not written again.</summary>
+    public static bool SetAside(string path)
+    {
+        if (Attempt($"set {path} aside", () => File.Copy(path, path + ".damaged", overwrite: true)))
+            return true;
+        Unread.Add(path);
+        return false;
+    }
+
+    /// <summary>The file's text, or null when it is longer than <paramref name="most"/> bytes.</summary>
+    static string? ReadAtMost(string path, int most)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        byte[] buffer = new byte[Math.Min(file.Length, most) + 1];
+        int length = file.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
+        return length > most ? null : Encoding.UTF8.GetString(buffer, 0, length);
+    }
+
+    /// <summary>
+    /// The record in a JSON text, or else what is wrong with it. Given <paramref name="dropped"/>, a field of the wrong
+    /// kind costs only itself: it is left out, keeps its default and is named there.
+    /// </summary>
+    public static (T? Record, string? Fault) Parse<T>(string text, JsonTypeInfo<T> form, Func<T, string?>? findFault,
+        List<string>? dropped = null) where T : class
     {
         try
         {
@@ -68,7 +105,38 @@ public static class Storage
         }
         catch (JsonException failure)
         {
-            return (null, failure.Message);
+            if (dropped == null || Salvage(text, form, dropped) is not { } record)
+                return (null, failure.Message);
+            string? fault = findFault?.Invoke(record);
+            return (fault == null ? record : null, fault);
+        }
+    }
+
+    /// <summary>Reads an object's fields one at a time, leaving out each that does not read; null when it is no object.</summary>
+    static T? Salvage<T>(string text, JsonTypeInfo<T> form, List<string> dropped) where T : class
+    {
+        try
+        {
+            if (JsonNode.Parse(text) is not JsonObject fields)
+                return null;
+            foreach (var (name, value) in fields.ToList())
+            {
+                try
+                {
+                    JsonSerializer.Deserialize(new JsonObject { [name] = value?.DeepClone() }, form);
+                }
+                catch (JsonException)
+                {
+                    fields.Remove(name);
+                    dropped.Add(name);
+                }
+            }
+            return fields.Deserialize(form);
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException or InvalidOperationException)
+        {
+            dropped.Clear();
+            return null;
         }
     }
 

@@ -59,6 +59,9 @@ public class Label : Visual
     /// <summary>The room that the text really takes.</summary>
     public Vector2 TextSize => Layout.Size;
 
+    /// <summary>The text as it is broken into lines.</summary>
+    public IEnumerable<string> Lines => Layout.Lines.Select(line => string.Concat(Layout.Letters[line].Select(letter => letter.Character)));
+
     internal TextLayout Layout
     {
         get

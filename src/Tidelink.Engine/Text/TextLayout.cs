@@ -35,14 +35,14 @@ sealed class TextLayout
     void Break(float room)
     {
         Lines.Clear();
-        int start = 0, chance = 0;
+        int start = 0, chance = 0, paragraph = 0;
         float width = 0;
         for (int i = 0; i < Letters.Length; i++)
         {
             if (Letters[i].Character == '\n')
             {
-                Lines.Add(start..i);
-                (start, width) = (i + 1, 0);
+                EndParagraph(paragraph, start, i, room);
+                (start, width, paragraph) = (i + 1, 0, i + 1);
                 continue;
             }
             if (i > start && MayBreakBefore(i))
@@ -53,8 +53,37 @@ sealed class TextLayout
             Lines.Add(start..(Letters[chance - 1].Character == ' ' ? chance - 1 : chance));
             (start, width) = (chance, WidthOf(chance..(i + 1)) / FontSize);
         }
-        Lines.Add(start..Letters.Length);
+        EndParagraph(paragraph, start, Letters.Length, room);
         Size = new(Lines.Max(WidthOf), Lines.Count * LineHeight * FontSize);
+    }
+
+    /// <summary>Adds a paragraph's last line. A single word, or a single letter of Japanese, left alone there reads as
+    /// a stray, so it takes the piece before it from the line above when they fit.</summary>
+    void EndParagraph(int paragraph, int start, int end, float room)
+    {
+        if (start > paragraph && IsOnePiece(start..end))
+        {
+            int above = Lines[^1].Start.Value;
+            for (int chance = start - 1; chance > above; chance--)
+            {
+                if (!MayBreakBefore(chance) || Letters[chance].Character == ' ')
+                    continue;
+                if (WidthOf(chance..end) <= room * FontSize)
+                    (Lines[^1], start) = (above..(Letters[chance - 1].Character == ' ' ? chance - 1 : chance), chance);
+                break;
+            }
+        }
+        Lines.Add(start..end);
+    }
+
+    bool IsOnePiece(Range line)
+    {
+        for (int i = line.Start.Value + 1; i < line.End.Value; i++)
+        {
+            if (MayBreakBefore(i))
+                return false;
+        }
+        return true;
     }
 
     // Japanese has no spaces and may break between most characters; a long path may break after a slash.

@@ -39,7 +39,7 @@ public abstract partial class ConnectParent
     protected void recordWin()
     {
         creditAward();
-        GameStatic.dataSpec.countWin++;
+        Saved.Add(ref GameStatic.dataSpec.countWin, 1);
         GameStatic.saveData();
     }
 
@@ -54,7 +54,7 @@ public abstract partial class ConnectParent
     /// <summary>A win on the level counter that the level modes share.</summary>
     protected void winSharedLevel()
     {
-        GameStatic.dataSpec.level++;
+        Saved.Add(ref GameStatic.dataSpec.level, 1);
         recordWin();
     }
 

@@ -21,17 +21,16 @@ public static class InitFilesScript
     public static void loadData()
     {
         var json = ShellJson.Default;
-        GameStatic.dataSpec = SaveFile.Open(GameStatic.PATH_DATA, json.DataSpec).repaired();
-        var setting = SaveFile.Open(GameStatic.PATH_SETTING, json.SettingSpec);
-        GameStatic.settingSpec = new SettingSpec(setting).repaired();
-        GameStatic.avatarSpec = SaveFile.Open(GameStatic.PATH_Avatar, json.AvatarSpec).repaired();
+        GameStatic.dataSpec = SaveFile.Open(GameStatic.PATH_DATA, json.DataSpec, DataSpec.bounds);
+        GameStatic.settingSpec = new SettingSpec(SaveFile.Open(GameStatic.PATH_SETTING, json.SettingSpec, SettingSpec.bounds));
+        GameStatic.avatarSpec = SaveFile.Open(GameStatic.PATH_Avatar, json.AvatarSpec, AvatarSpec.bounds);
         GameStatic.tutorialSpec = SaveFile.Open(GameStatic.PATH_Tutotial, json.TutorialSpec);
-        RoadMapStatic.roadMapData = SaveFile.Open(RoadMapStatic.PATH_Data, json.RoadMapSpec);
-        var puzzles = SaveFile.Open(PuzzleStatic.Path_Level_Completed_Animal, json.PuzzleLevelSpec);
-        PuzzleStatic.puzzleLevels = new PuzzleLevelSpec(puzzles).repaired();
-        GameStatic.eventSpec = SaveFile.Open(GameStatic.PATH_EventSeason, json.EventSpec).repaired();
-        CollectAnimalsStatic.dataSpec = SaveFile.Open(CollectAnimalsStatic.PATH_Data, json.CollectAnimalsDataSpec).repaired();
-        GameStatic.miniGamesSpec = SaveFile.Open(GameStatic.PATH_MiniGames, json.MiniGamesSpec);
+        RoadMapStatic.roadMapData = SaveFile.Open(RoadMapStatic.PATH_Data, json.RoadMapSpec, RoadMapSpec.bounds);
+        var puzzles = SaveFile.Open(PuzzleStatic.Path_Level_Completed_Animal, json.PuzzleLevelSpec, PuzzleLevelSpec.bounds);
+        PuzzleStatic.puzzleLevels = new PuzzleLevelSpec(puzzles);
+        GameStatic.eventSpec = SaveFile.Open(GameStatic.PATH_EventSeason, json.EventSpec, EventSpec.bounds);
+        CollectAnimalsStatic.dataSpec = SaveFile.Open(CollectAnimalsStatic.PATH_Data, json.CollectAnimalsDataSpec, CollectAnimalsDataSpec.bounds);
+        GameStatic.miniGamesSpec = SaveFile.Open(GameStatic.PATH_MiniGames, json.MiniGamesSpec, MiniGamesSpec.bounds);
         GameStatic.spriteBackgroundUnit = GameStatic.tileColors[GameStatic.settingSpec.iColor];
     }
 }

@@ -16,7 +16,7 @@ public static class PuzzleStatic
 
     /// <summary>Past the last designed level the files come round again.</summary>
     public static PuzzleDataJson getPuzzleData(int level) =>
-        LevelFile.Read($"{levelFolder}/{(level - 1) % GameStatic.lengthLevel_Puzzle + 1}", ShellJson.Default.PuzzleDataJson,
+        LevelFile.Read($"{levelFolder}/{(level - 1) % GameStatic.lengthLevel_Puzzle + 1}", LevelJson.Default.PuzzleDataJson,
             data => data.findFault());
 
     public static void loadDataLevel(int level) => levelData = getPuzzleData(level);
@@ -30,7 +30,7 @@ public static class PuzzleStatic
     /// <summary>True on the first pass through the designed levels, which pays their own rewards.</summary>
     public static bool isLevelStart(int level) => level <= GameStatic.lengthLevel_Puzzle;
 
-    public static void levelCurrentCompleted() => puzzleLevels.arrLevel[indexSelected]++;
+    public static void levelCurrentCompleted() => Saved.Add(ref puzzleLevels.arrLevel[indexSelected], 1);
 
     public static void saveLevel() => SaveFile.Save(Path_Level_Completed_Animal, puzzleLevels, ShellJson.Default.PuzzleLevelSpec);
 

@@ -4,7 +4,7 @@ public sealed class RatingDialog : Dialog
 {
     const int OverOtherDialogs = 100;
 
-    static readonly Phrase Question = new("Enjoying Tidelink?", "Bạn thích Tidelink chứ?", "Tidelinkを楽しんでいますか？");
+    static readonly Phrase Question = new("Enjoying Tidelink?", "Bạn thích Tidelink chứ?", "Tidelink、たのしんでる？");
     static readonly Phrase Rate = new("Rate it", "Đánh giá", "評価する");
     static readonly Phrase Later = new("Later", "Để sau", "あとで");
     static readonly Phrase Never = new("No, thanks", "Không, cảm ơn", "評価しない");

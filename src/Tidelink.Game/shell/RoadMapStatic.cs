@@ -30,7 +30,7 @@ public static partial class RoadMapStatic
     public static void levelCompleted()
     {
         if (countries.ElementAtOrDefault(indexGameSelected) is { } country)
-            country.Stars(roadMapData)++;
+            Saved.Add(ref country.Stars(roadMapData), 1);
         saveData();
     }
 

@@ -5,12 +5,29 @@ namespace Tidelink.Game;
 /// <summary>The life of a saved record's file: made once with defaults, read at start-up, rewritten on every change.</summary>
 public static class SaveFile
 {
-    /// <summary>Creates the file if it is missing, and reads it. An empty or damaged file gives a new record.</summary>
-    public static T Open<T>(string path, JsonTypeInfo<T> form, Func<T, string?>? findFault = null) where T : class, new()
+    /// <summary>
+    /// Creates the file if it is missing, and reads it. An empty or damaged file gives a new record, and a record with
+    /// values out of <paramref name="bounds"/> is mended; either way the file is rewritten and its old text kept aside.
+    /// </summary>
+    public static T Open<T>(string path, JsonTypeInfo<T> form, RecordBounds<T>? bounds = null, Func<T, string?>? findFault = null)
+        where T : class, new()
     {
         if (!File.Exists(path))
             Storage.Write(path, new T(), form);
-        return Storage.Read(path, form, findFault) ?? new T();
+        var dropped = bounds == null ? null : new List<string>();
+        if (Storage.Read(path, form, findFault, replacement: new T(), dropped) is not { } record)
+            return new T();
+        var mended = (dropped ?? []).Select(name => $"{name} held a value of the wrong kind, set to its default")
+            .Concat(bounds?.Mend(record) ?? []).ToList();
+        if (mended.Count > 0)
+        {
+            bool isKept = Storage.SetAside(path);
+            Log.Error($"{path} is mended: {string.Join("; ", mended)}. "
+                + (isKept ? $"The original is kept as {Path.GetFileName(path)}.damaged." : "The file is left as it is."));
+            if (isKept)
+                Storage.Write(path, record, form);
+        }
+        return record;
     }
 
     /// <summary>A file that has been deleted stays deleted until the next start.</summary>

@@ -38,8 +38,8 @@ public sealed class PanelWaitWin(
     {
         if (award is { } won)
             panelAward.credit(won);
-        GameStatic.dataSpec.countWin++;
-        GameStatic.dataSpec.level++;
+        Saved.Add(ref GameStatic.dataSpec.countWin, 1);
+        Saved.Add(ref GameStatic.dataSpec.level, 1);
         GameStatic.saveData();
         ConnectParent.fadeAway(parentUnits);
         winPanel.Open();

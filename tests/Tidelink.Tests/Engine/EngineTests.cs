@@ -144,4 +144,18 @@ public sealed class EngineTests : IDisposable
         game.Restart();
         Assert.Equal(Language.Vietnamese, Localization.Current);
     }
+
+    [Theory]
+    [InlineData("まず前の国を解放しよう", "まず前の国を解放しよ", "まず前の国を解放し|よう")]
+    [InlineData("まず前の国を解放しよう。", "まず前の国を解放しよ", "まず前の国を解放し|よう。")]
+    [InlineData("まず前の国を\n解放しよう", "まず前の国を解放しよ", "まず前の国を|解放しよう")]
+    [InlineData("あいうえおかきくけこさしすせそたちつてとな", "あいうえおかきくけこ", "あいうえおかきくけこ|さしすせそたちつて|とな")]
+    [InlineData("Ban nhạc động vật", "Ban nhạc động", "Ban nhạc|động vật")]
+    [InlineData("Hi extraordinarily", "extraordinarily", "Hi|extraordinarily")]
+    public void AWrappedParagraphLeavesNoWordAloneOnItsLastLine(string text, string widest, string lines)
+    {
+        float width = canvas.Add(new Label(widest, 20, 1000)).TextSize.X + 0.5f;
+        var label = canvas.Add(new Label(text, 20, width, 200) { Wraps = true });
+        Assert.Equal((lines, 20f), (string.Join('|', label.Lines), label.FittedFontSize));
+    }
 }

@@ -4,7 +4,7 @@ public sealed partial class TestGame
 {
     const float SmallestText = 16;
 
-    /// <summary>Every shown text has its glyphs and is large enough to read, and every dialog is whole on screen. Let panels settle first.</summary>
+    /// <summary>Every shown text has its glyphs, is large enough to read and leaves no letter alone on its last line, and every dialog is whole on screen. Let panels settle first.</summary>
     public void AssertReadable()
     {
         var screen = Stage.Scene.Viewport;
@@ -17,6 +17,9 @@ public sealed partial class TestGame
 
             float size = label.FittedFontSize * label.WindowBounds.Size.Y / label.Size.Y * Scene.CanvasHeight / screen.Size.Y;
             Assert.True(size > SmallestText - 0.01f, $"{where}: '{text}' is only {size:0.0} high.");
+            string[] lines = [.. label.Lines];
+            Assert.False(lines.Length > 1 && lines[^1].Count(char.IsLetterOrDigit) == 1 && !text.EndsWith('\n' + lines[^1]),
+                $"{where}: '{text}' leaves '{lines[^1]}' alone on its last line.");
         }
         foreach (var dialog in Shown<Dialog>())
         {

@@ -23,18 +23,17 @@ public class SaveTests
             .ToDictionary(path => Path.GetFileName(path), path => System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(path))));
     }
 
+    public static TheoryData<string> Unreadable =>
+        ["", "{\"level\":7,", "null", "[7]", "{\"level\":7}" + new string(' ', Storage.MostBytes)];
+
     [Theory]
-    [InlineData("", false)]
-    [InlineData("{\"level\":7,", true)]
-    [InlineData("null", true)]
-    [InlineData("{\"level\":\"seven\"}", true)]
-    public void AnUnreadableFileGivesDefaultsAndLosesNothingElse(string text, bool isDamaged)
+    [MemberData(nameof(Unreadable))]
+    public void AnUnreadableFileGivesDefaultsAndLosesNothingElse(string text)
     {
         using var game = Starting(("Data.json", text), ("MiniGames.json", """{"DropBlock_BestScore":9}"""));
         Assert.Equal((1, 9), (GameStatic.dataSpec.level, GameStatic.miniGamesSpec.DropBlock_BestScore));
-        Assert.Equal(isDamaged, game.Host.LogLines.Any(line => line.IsError));
-        Assert.Equal(text, File.ReadAllText(game.DataFile(isDamaged ? "Data.json.damaged" : "Data.json")));
-        GameStatic.saveData();
+        Assert.Single(game.Host.LogLines, line => line.IsError && line.Text.Contains("Data.json"));
+        Assert.Equal(text, File.ReadAllText(game.DataFile("Data.json.damaged")));
         Assert.Equal(NewInstall["Data.json"], File.ReadAllText(game.DataFile("Data.json")));
     }
 
@@ -58,6 +57,22 @@ public class SaveTests
         File.WriteAllText(game.DataFile("Setting.json"), """{"arrModeGameChoice":[]}""");
         game.Restart();
         Assert.Equal(16, GameStatic.settingSpec.getChosenThemes().Length);
+    }
+
+    [Fact]
+    public void AFieldOfTheWrongKindCostsOnlyItself()
+    {
+        const string text = """{"level":"seven","seashell":8,"heart":{"a":[1]},"bestScore":12}""";
+        using var game = Starting(("Data.json", text));
+        Assert.Equal((1, 8, 200, 12), (GameStatic.dataSpec.level, GameStatic.dataSpec.seashell, GameStatic.dataSpec.heart, GameStatic.dataSpec.bestScore));
+        var line = Assert.Single(game.Host.LogLines, line => line.IsError);
+        Assert.Contains("level held a value of the wrong kind", line.Text);
+        Assert.Equal(text, File.ReadAllText(game.DataFile("Data.json.damaged")));
+        Assert.Equal((8, 12), (game.Saved("seashell"), game.Saved("bestScore")));
+
+        game.Host.LogLines.Clear();
+        game.Restart();
+        Assert.DoesNotContain(game.Host.LogLines, line => line.IsError);
     }
 
     [Fact]

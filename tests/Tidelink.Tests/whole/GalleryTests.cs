@@ -8,8 +8,18 @@ public class GalleryTests
     /// <summary>Past every opening, and before any game is lost by waiting.</summary>
     const float OpeningSeconds = 6;
 
-    public static TheoryData<int, int, Language> Windows =>
-        new() { { 1280, 720, Language.English }, { 2200, 1000, Language.Vietnamese }, { 1024, 768, Language.Japanese } };
+    /// <summary>Each size in a language of its own, or all in the one whose two-letter code TIDELINK_LANGUAGE holds.</summary>
+    public static TheoryData<int, int, Language> Windows
+    {
+        get
+        {
+            var chosen = Localization.FromCode(Environment.GetEnvironmentVariable("TIDELINK_LANGUAGE"));
+            return new()
+            {
+                { 1280, 720, chosen ?? Language.English }, { 2200, 1000, chosen ?? Language.Vietnamese }, { 1024, 768, chosen ?? Language.Japanese },
+            };
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Windows))]

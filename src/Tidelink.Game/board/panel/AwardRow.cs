@@ -17,7 +17,7 @@ public sealed class AwardRow : Flow
     {
         if (amount <= 0)
             return;
-        item.Count() += amount;
+        Saved.Add(ref item.Count(), amount);
         Add(Skin.Token(item.Icon(), Skin.Text($"+{amount}", 28, 78)));
         Visible = true;
     }

@@ -3,7 +3,7 @@ namespace Tidelink.Game;
 /// <summary>Stands in for the board during the automatic shuffle.</summary>
 public sealed class RefreshNotice : SceneObject
 {
-    static readonly Phrase Shuffling = new("No pairs left. Shuffling...", "Hết cặp để nối. Đang xáo lại...", "ペアがありません。シャッフル中…");
+    static readonly Phrase Shuffling = new("No pairs left. Shuffling...", "Hết cặp để nối. Đang xáo trộn lại...", "つなげるペアがないよ。シャッフルするね…");
 
     readonly Picture spinner = new GlimmetSpriteScript(Icons.Shuffle, Icons.Zuri, 130);
 

@@ -37,7 +37,7 @@ public static class LevelRules
             data.heart--;
         else
             withoutHeart?.Invoke();
-        data.countLose++;
+        Saved.Add(ref data.countLose, 1);
         GameStatic.saveData();
         return hasHeart;
     }

@@ -4,7 +4,7 @@ static class EmoticonsScene
 {
     public static void Build(Scene scene) => GameScene.Build(scene, new Emoticons_Manager(), Hud.LevelGame);
 
-    public static readonly Mode Face = new(new("Emoticons", "Biểu cảm", "顔マーク"), Mode.Icon("emoticons"), Palette.Pink);
+    public static readonly Mode Face = new(new("Emoticons", "Biểu cảm", "いろんなかお"), Mode.Icon("emoticons"), Palette.Pink);
 
     public static readonly GameRow Row = new(
         new Dictionary<string, Action<Scene>> { ["Emoticons"] = Build },

@@ -83,7 +83,7 @@ public sealed partial class HexaManager : ConnectParent
     public override void win()
     {
         creditAward();
-        GameStatic.dataSpec.hexaLevel++;
+        Saved.Add(ref GameStatic.dataSpec.hexaLevel, 1);
         GameStatic.saveData();
         buttonHint.updateValue();
         buttonRefresh.updateValue();

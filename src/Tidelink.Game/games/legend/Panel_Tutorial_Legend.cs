@@ -8,15 +8,15 @@ public sealed class Panel_Tutorial_Legend : VariantPanel
 
     static readonly Phrase Rule = new(
         "Clear the whole board in 100 seconds, with no hints and no shuffles.",
-        "Dọn sạch bàn chơi trong 100 giây, không có gợi ý và không được xáo trộn.",
+        "Dọn sạch bàn chơi trong 100 giây, không gợi ý, không xáo trộn.",
         "ヒントもシャッフルもなし。\n100秒で全部のタイルを消そう。");
 
     static readonly Phrase Still = new("The tiles stay\nwhere they are", "Các ô đứng yên tại chỗ", "タイルは動かない");
     static readonly Phrase Moving =
-        new("The board moves\nafter every pair", "Bàn chơi dịch chuyển\nsau mỗi cặp", "消すたびに\nタイルが動く");
+        new("The board moves\nafter every pair", "Bàn chơi dịch chuyển\nsau mỗi cặp", "ペアを消すたびに\nタイルが動く");
     static readonly Phrase Abroad =
-        new("Play in a country\nyou have opened", "Chơi ở một quốc gia\nbạn đã mở khóa", "ロードマップで\n解放した国であそぶ");
-    static readonly Phrase Countries = new("Open countries: {p0}", "Quốc gia đã mở: {p0}", "解放した国: {p0}");
+        new("Play in a country\nyou have opened", "Chơi ở một quốc gia\nbạn đã mở khóa", "せかいのたびで\n解放した国であそぶ");
+    static readonly Phrase Countries = new("Open countries: {p0}", "Quốc gia đã mở khóa: {p0}", "解放した国：{p0}");
 
     public Panel_Tutorial_Legend(SceneScript sceneScript) : base(LegendScene.Face, Rule, Draw())
     {

@@ -4,8 +4,8 @@ static class Line98Scene
 {
     static readonly Phrase Rule = new(
         "Move the balls to line up five alike. Only a line refills the time!",
-        "Di chuyển bóng để xếp năm quả giống nhau thành hàng và hồi thời gian!",
-        "ボールを動かして同じものを5つ並べると、時間が回復！");
+        "Xếp năm quả bóng giống nhau thành hàng. Chỉ xếp được hàng thì thời gian mới đầy lại!",
+        "ボールを動かして、同じボールを5つ並べよう。並べたときだけ時間が回復！");
 
     public static void Build(Scene scene)
     {

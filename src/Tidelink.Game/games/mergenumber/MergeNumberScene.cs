@@ -6,8 +6,8 @@ static class MergeNumberScene
 
     static readonly Phrase Rule = new(
         "Merge equal numbers along a free way. Only a 10 refills the time!",
-        "Gộp hai số giống nhau có đường thông. Chỉ số 10 mới hồi thời gian!",
-        "道がつながる同じ数字を合体させよう。10を作ると時間が回復！");
+        "Gộp hai số giống nhau khi giữa chúng có đường đi. Chỉ số 10 mới làm đầy lại thời gian!",
+        "通り道でつながる同じ数字を合体させよう。10を作ったときだけ時間が回復！");
 
     public static void Build(Scene scene)
     {
@@ -17,7 +17,7 @@ static class MergeNumberScene
         panel.addControl(Skin.Button(Next, 132, Palette.Green, height: 62).Does(manager.clickButtonNextUnit));
     }
 
-    public static readonly Mode Face = new(new("Merge Numbers", "Ghép số", "数字マージ"), Mode.Icon("mergeNumber"), Palette.Orange);
+    public static readonly Mode Face = new(new("Merge Numbers", "Gộp số", "数字合体"), Mode.Icon("mergeNumber"), Palette.Orange);
 
     public static readonly GameRow Row = new(
         new Dictionary<string, Action<Scene>> { ["MergeNumber"] = Build },

@@ -15,7 +15,7 @@ public sealed partial class NonstopManager
 
     protected override void OnQuit() => saveDataCurrentGame();
 
-    void loadData() => nonstopSpec = SaveFile.Open(GameStatic.PATH_Nonstop, NonstopJson.Default.NonstopSpec, NonstopRules.FindFault);
+    void loadData() => nonstopSpec = SaveFile.Open(GameStatic.PATH_Nonstop, NonstopJson.Default.NonstopSpec, findFault: NonstopRules.FindFault);
 
     void saveData(NonstopSpec game) => SaveFile.Save(GameStatic.PATH_Nonstop, nonstopSpec = game, NonstopJson.Default.NonstopSpec);
 

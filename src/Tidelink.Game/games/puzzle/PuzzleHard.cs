@@ -20,7 +20,7 @@ public sealed class PuzzleHard : PuzzleMovement
 
     public override void win()
     {
-        levelHard++;
+        Saved.Add(ref levelHard, 1);
         PuzzleStatic.saveLevel();
         recordWin();
         base.win();

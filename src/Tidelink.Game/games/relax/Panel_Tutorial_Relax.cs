@@ -16,8 +16,8 @@ public sealed class Panel_Tutorial_Relax : VariantPanel
 
     static readonly Phrase[] Blurbs =
     [
-        new("Shaped boards\nthat stay still", "Bàn chơi đủ hình dáng,\ncác ô đứng yên", "いろいろな形の\n動かないステージ"),
-        new("The tiles slide\nafter every pair", "Các ô trượt đi\nsau mỗi cặp", "消すたびに\nタイルがすべる"),
+        new("Shaped boards\nthat stay still", "Bàn chơi đủ hình dáng,\ncác ô đứng yên", "いろいろな形で\nタイルは動かない"),
+        new("The tiles slide\nafter every pair", "Các ô trượt đi\nsau mỗi cặp", "ペアを消すたびに\nタイルがすべる"),
         new("Pictures from\naround the world", "Hình ảnh từ\nkhắp thế giới", "世界の国の\n絵であそぶ"),
     ];
 

@@ -30,7 +30,7 @@ public sealed class RelaxGameManagerScript : ConnectParent
 
     public override void win()
     {
-        GameStatic.dataSpec.relaxLevel++;
+        Saved.Add(ref GameStatic.dataSpec.relaxLevel, 1);
         recordWin();
         base.win();
     }

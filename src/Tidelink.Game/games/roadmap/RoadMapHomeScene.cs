@@ -18,7 +18,7 @@ static class RoadMapHomeScene
             random.Anchored(Anchor.TopRight, -138, -Skin.TopBarHeight / 2)));
     }
 
-    static readonly Phrase Stars = new("Stars: {count}", "Sao: {count}", "星: {count}");
+    static readonly Phrase Stars = new("Stars: {count}", "Sao: {count}", "星：{count}");
 
     public static readonly Mode Face = new(Texts.RoadMap, Mode.Icon("roadMap"), Palette.Blue);
 

@@ -10,9 +10,9 @@ public sealed class RoadMap_Home_Cell : SlabButton
     const int IslandLooks = 3;
     const string FormatCountry = "<b><color=\"blue\">{0}</color></b>", FormatStars = "<b><color=\"green\">{0}</color></b>";
 
-    static readonly Phrase StarsNeeded = new("Win {p1} stars in {p0}", "Đạt {p1} sao ở {p0}", "{p0}で\n星を{p1}個集めよう");
+    static readonly Phrase StarsNeeded = new("Win {p1} stars in {p0}", "Giành {p1} sao ở {p0}", "{p0}で\n星を{p1}個集めよう");
     static readonly Phrase PreviousClosed = new(
-        "Open the previous country first", "Hãy mở khóa quốc gia liền trước", "まず前の国を解放しよう");
+        "Open the previous country first", "Cần mở khóa quốc gia trước đó", "前の国を解放しよう");
     static readonly Color Mist = Color.Hex("#DCE6F0");
     static readonly Rect WithIsland = new(new(-Width / 2, -Height / 2), new(Width / 2, IslandLift + 110));
 

@@ -3,8 +3,8 @@ namespace Tidelink.Game;
 public sealed class ExitPanel : HomePanel
 {
     static readonly Phrase Heading = new("Leaving already?", "Bạn muốn thoát?", "もうおしまい？");
-    static readonly Phrase Note = new("Your progress is saved.", "Tiến trình của bạn đã được lưu.", "記録は保存されているよ。");
-    static readonly Phrase Quit = new("Quit", "Thoát", "終了する"), Stay = new("Keep playing", "Chơi tiếp", "まだあそぶ");
+    static readonly Phrase Note = new("Your progress is saved.", "Tiến độ chơi của bạn đã được lưu.", "あそんだところまでセーブしてあるよ。");
+    static readonly Phrase Quit = new("Quit", "Thoát", "やめる"), Stay = new("Keep playing", "Chơi tiếp", "まだあそぶ");
 
     public ExitPanel(SceneScript sceneScript) : base(Heading, Mode.Icon("goodbye")) =>
         Body.With(

@@ -48,7 +48,7 @@ public sealed class Event_Attach_PanelWin : Flow
             if (slot >= kinds)
                 continue;
             arrTextPlusItems[item].Text = $"+{amounts[slot]}";
-            GameStatic.eventSpec.arrAmount[item] += amounts[slot];
+            Saved.Add(ref GameStatic.eventSpec.arrAmount[item], amounts[slot]);
             GameStatic.saveEventData();
         }
     }

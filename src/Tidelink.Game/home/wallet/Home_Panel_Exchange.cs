@@ -78,8 +78,8 @@ public sealed class Home_Panel_Exchange : WalletPanel
 
     void settle(TypeSupport item, int items, int seashells)
     {
-        item.Count() += items;
-        GameStatic.dataSpec.seashell += seashells;
+        Saved.Add(ref item.Count(), items);
+        Saved.Add(ref GameStatic.dataSpec.seashell, seashells);
         GameStatic.saveData();
         AudioStatic.audioStatic.playAudioCollect();
         dataItems.updateGUI();

@@ -11,7 +11,7 @@ public sealed class Panel_Shop_Script : WalletPanel
     static readonly Phrase Taken = new(
         "You have taken your gift. Spend your seashells at the exchange!",
         "Bạn đã nhận quà rồi. Hãy dùng vỏ sò ở quầy trao đổi nhé!",
-        "プレゼントは受け取り済みだよ。\n貝がらは「交換」で使えるよ！");
+        "プレゼントはもうもらったよ。\n貝がらは「交換」で使ってね！");
 
     readonly SceneObject objectTextNote = Skin.Paragraph(Taken, 440, 140), objectTextAmount, objectButtonGetFree;
 
@@ -28,7 +28,7 @@ public sealed class Panel_Shop_Script : WalletPanel
 
     public void clickButtonGetFree()
     {
-        GameStatic.dataSpec.seashell += amountSeashellFree;
+        Saved.Add(ref GameStatic.dataSpec.seashell, amountSeashellFree);
         GameStatic.saveData();
         GameStatic.settingSpec.isGetFreeSeashell = true;
         GameStatic.saveSetting();

@@ -20,12 +20,21 @@ public sealed class DataSpec
     public int bestScoreTileMatch;
     public int hexaLevel = 1;
 
-    public DataSpec repaired()
-    {
-        level = Math.Max(1, level);
-        unblockLevel = Math.Max(1, unblockLevel);
-        relaxLevel = Math.Max(1, relaxLevel);
-        hexaLevel = Math.Max(1, hexaLevel);
-        return this;
-    }
+    public static readonly RecordBounds<DataSpec> bounds = new RecordBounds<DataSpec>()
+        .Number(nameof(level), record => ref record.level, least: 1)
+        .Number(nameof(heart), record => ref record.heart)
+        .Number(nameof(suggestion), record => ref record.suggestion)
+        .Number(nameof(seashell), record => ref record.seashell)
+        .Number(nameof(refreshMatrix), record => ref record.refreshMatrix)
+        .Number(nameof(bestScore), record => ref record.bestScore)
+        .Number(nameof(bestScoreZuma), record => ref record.bestScoreZuma)
+        .Number(nameof(countWin), record => ref record.countWin)
+        .Number(nameof(countLose), record => ref record.countLose)
+        .Number(nameof(unblockLevel), record => ref record.unblockLevel, least: 1)
+        .Number(nameof(relaxLevel), record => ref record.relaxLevel, least: 1)
+        .Number(nameof(bestScoreMergeNumber), record => ref record.bestScoreMergeNumber)
+        .Number(nameof(bestScoreLine98), record => ref record.bestScoreLine98)
+        .Number(nameof(bestScoreMatch3Classic), record => ref record.bestScoreMatch3Classic)
+        .Number(nameof(bestScoreTileMatch), record => ref record.bestScoreTileMatch)
+        .Number(nameof(hexaLevel), record => ref record.hexaLevel, least: 1);
 }

@@ -16,12 +16,11 @@ public sealed class PuzzleLevelSpec
         (levelHard, bestRound, currentRound) = (source.levelHard, source.bestRound, source.currentRound);
     }
 
-    public int getTotal() => arrLevel.Sum();
+    public int getTotal() => Saved.Sum(arrLevel);
 
-    public PuzzleLevelSpec repaired()
-    {
-        arrLevel = [.. arrLevel.Select(level => Math.Max(1, level))];
-        (levelHard, bestRound, currentRound) = (Math.Max(1, levelHard), Math.Max(1, bestRound), Math.Max(1, currentRound));
-        return this;
-    }
+    public static readonly RecordBounds<PuzzleLevelSpec> bounds = new RecordBounds<PuzzleLevelSpec>()
+        .Numbers(nameof(arrLevel), record => ref record.arrLevel, GameStatic.lengthModeGame, padding: 1, least: 1)
+        .Number(nameof(levelHard), record => ref record.levelHard, least: 1)
+        .Number(nameof(bestRound), record => ref record.bestRound, least: 1)
+        .Number(nameof(currentRound), record => ref record.currentRound, least: 1);
 }

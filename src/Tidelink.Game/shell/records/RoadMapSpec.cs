@@ -9,5 +9,8 @@ public sealed class RoadMapSpec
     public int iVietNam, iArgentina, iIndonesia, iColombia, iIndia, iIreland, iGreece;
     public int iCroatia, iEcuador, iChina, iFinland, iUruguay;
 
-    public int getSum() => RoadMapStatic.countries.Sum(country => country.Stars(this));
+    public int getSum() => Saved.Sum(RoadMapStatic.countries.Select(country => country.Stars(this)));
+
+    public static readonly RecordBounds<RoadMapSpec> bounds = RoadMapStatic.countries.Aggregate(new RecordBounds<RoadMapSpec>(),
+        (bounds, country) => bounds.Number(country.Field, record => ref country.Stars(record)));
 }

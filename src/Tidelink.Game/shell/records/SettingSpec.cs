@@ -39,15 +39,15 @@ public sealed class SettingSpec
 
     public int getCopies() => typeOfGame is 0 or 1 ? copiesByType[typeOfGame] : copiesByType[^1];
 
-    public SettingSpec repaired()
-    {
-        if (typeOfGame is not (0 or 1))
-            typeOfGame = copiesByType.Count - 1;
-        if (iColor < 0 || iColor >= GameStatic.tileColors.Count)
-            iColor = 0;
-        chooseThemes(theme => arrModeGameChoice[theme] >= 0);
-        if (getChosenThemes().Length == 0)
-            setArrWithIgnore();
-        return this;
-    }
+    /// <summary>Made on first use, since the tile colours are not loaded when the first record is.</summary>
+    public static RecordBounds<SettingSpec> bounds => field ??= new RecordBounds<SettingSpec>()
+        .Choice(nameof(typeOfGame), record => ref record.typeOfGame, copiesByType.Count, fallback: copiesByType.Count - 1)
+        .Choice(nameof(iColor), record => ref record.iColor, GameStatic.tileColors.Count)
+        .Numbers(nameof(arrModeGameChoice), record => ref record.arrModeGameChoice, GameStatic.lengthModeGame, notChosen,
+            least: notChosen, most: GameStatic.lengthModeGame - 1)
+        .Rule($"{nameof(arrModeGameChoice)} held a theme in another's place, which now holds its own",
+            record => record.arrModeGameChoice.Index().All(entry => entry.Item is notChosen || entry.Item == entry.Index),
+            record => record.chooseThemes(theme => record.arrModeGameChoice[theme] >= 0))
+        .Rule($"{nameof(arrModeGameChoice)} chose no theme, so the default themes are chosen",
+            record => record.getChosenThemes().Length > 0, record => record.setArrWithIgnore());
 }

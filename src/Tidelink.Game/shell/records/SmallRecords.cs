@@ -7,13 +7,9 @@ public sealed class AvatarSpec
     public int indexAvatar;
     public string nameAvatar = "SpriteClassic/00_Animal/16";
 
-    public AvatarSpec repaired()
-    {
-        if (indexAvatar is < 0 or >= lengthAvatar)
-            indexAvatar = 0;
-        nameAvatar ??= new AvatarSpec().nameAvatar;
-        return this;
-    }
+    public static readonly RecordBounds<AvatarSpec> bounds = new RecordBounds<AvatarSpec>()
+        .Choice(nameof(indexAvatar), record => ref record.indexAvatar, lengthAvatar)
+        .Picture(nameof(nameAvatar), record => ref record.nameAvatar, new AvatarSpec().nameAvatar);
 }
 
 /// <summary>What the player has already been shown.</summary>
@@ -33,6 +29,10 @@ public sealed class MiniGamesSpec
 {
     public int BlockPuzzle_BestScore;
     public int DropBlock_BestScore;
+
+    public static readonly RecordBounds<MiniGamesSpec> bounds = new RecordBounds<MiniGamesSpec>()
+        .Number(nameof(BlockPuzzle_BestScore), record => ref record.BlockPuzzle_BestScore)
+        .Number(nameof(DropBlock_BestScore), record => ref record.DropBlock_BestScore);
 }
 
 /// <summary>How many of each season item the player holds.</summary>
@@ -42,11 +42,8 @@ public sealed class EventSpec
 
     public int[] arrAmount = new int[lengthItems];
 
-    public EventSpec repaired()
-    {
-        arrAmount = SaveFile.Resized(arrAmount, Math.Max(lengthItems, arrAmount?.Length ?? 0), 0);
-        return this;
-    }
+    public static readonly RecordBounds<EventSpec> bounds = new RecordBounds<EventSpec>()
+        .Numbers(nameof(arrAmount), record => ref record.arrAmount, lengthItems, padding: 0);
 }
 
 public sealed class CollectAnimalsDataSpec
@@ -56,9 +53,9 @@ public sealed class CollectAnimalsDataSpec
     public int bomb = 20;
     public int refresh = 20;
 
-    public CollectAnimalsDataSpec repaired()
-    {
-        level = Math.Max(1, level);
-        return this;
-    }
+    public static readonly RecordBounds<CollectAnimalsDataSpec> bounds = new RecordBounds<CollectAnimalsDataSpec>()
+        .Number(nameof(level), record => ref record.level, least: 1)
+        .Number(nameof(swap), record => ref record.swap)
+        .Number(nameof(bomb), record => ref record.bomb)
+        .Number(nameof(refresh), record => ref record.refresh);
 }

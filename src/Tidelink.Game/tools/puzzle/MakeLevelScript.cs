@@ -73,7 +73,7 @@ public sealed class MakeLevelScript : ToolScript
             Log.Error($"Not saved, the game would refuse it: {fault}");
             return;
         }
-        saveLevel(level, record, ShellJson.Default.PuzzleDataJson, $"Saved Data level {level}");
+        saveLevel(level, record, LevelJson.Default.PuzzleDataJson, $"Saved Data level {level}");
     }
 
     protected override void OnStart()

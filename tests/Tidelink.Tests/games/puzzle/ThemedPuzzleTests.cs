@@ -62,6 +62,17 @@ public class ThemedPuzzleTests
         Assert.Equal(22, PuzzleStatic.getLevel(Mushrooms));
     }
 
+    [Fact]
+    public void TheListNamesEveryThemeAsThePicturePickerDoesInTheChosenLanguage()
+    {
+        using var game = new TestGame();
+        Localization.Current = Language.Japanese;
+        game.Open("PuzzleHome");
+        static IEnumerable<string> Words(SceneObject part) => part.Descendants().OfType<Label>().Select(label => label.Text.ToString());
+        Assert.All(game.Shown<Puzzle_Home_Cell>(), cell => Assert.Contains(Words(new ThemeButton(cell.modeGame, 106)).Single(), Words(cell)));
+        Assert.Contains("きのことベリー", Words(Cell(game, Mushrooms)));
+    }
+
     [Theory]
     [InlineData(1, "x2", 202)]
     [InlineData(101, "", 200)]
@@ -139,6 +150,6 @@ public class ThemedPuzzleTests
         int[] grids = new int[PuzzleStatic.rows * PuzzleStatic.columns];
         new[] { 1, 1, 2, 3, 3, 3, 3 }.CopyTo(grids, PuzzleStatic.columns + 1);
         game.ReplaceLevel($"{PuzzleStatic.levelFolder}/1",
-            JsonSerializer.Serialize(new PuzzleDataJson(1, 0, 2, 0, 180, 2, true, true, 5, 2, grids), ShellJson.Default.PuzzleDataJson));
+            JsonSerializer.Serialize(new PuzzleDataJson(1, 0, 2, 0, 180, 2, true, true, 5, 2, grids), LevelJson.Default.PuzzleDataJson));
     }
 }

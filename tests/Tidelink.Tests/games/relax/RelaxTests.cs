@@ -71,6 +71,6 @@ public class RelaxTests
         int[] grids = new int[PuzzleStatic.rows * PuzzleStatic.columns];
         Boards.Parse(topRows).Cast<int>().Select(level => level switch { Cells.Wall => 2, 2 => 3, _ => level }).ToArray().CopyTo(grids, 0);
         var design = new PuzzleDataJson(1, 0, 0, 0, 60, 2, true, true, 5, grids.Count(code => code == 1), grids);
-        game.ReplaceLevel($"{PuzzleStatic.levelFolder}/1", JsonSerializer.Serialize(design, ShellJson.Default.PuzzleDataJson));
+        game.ReplaceLevel($"{PuzzleStatic.levelFolder}/1", JsonSerializer.Serialize(design, LevelJson.Default.PuzzleDataJson));
     }
 }

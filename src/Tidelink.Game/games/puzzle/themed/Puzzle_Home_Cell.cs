@@ -21,7 +21,7 @@ public sealed class Puzzle_Home_Cell : SlabButton
                 ThemedLevels.AwardFor(currentLevel, puzzleDataJson) is { } award ? PuzzleBadges.Rewards(award, rewardBadge) : null);
         }
         Face.With(
-            Skin.Caption(PuzzleStatic.getNameWithModeGame(modeGame), 27, TextWidth, outline: Colors.Lip).Anchored(Anchor.Top, 0, -27),
+            Skin.Caption(GameStatic.themeName(modeGame), 27, TextWidth, outline: Colors.Lip).Anchored(Anchor.Top, 0, -27),
             PuzzleBadges.Fan(GameStatic.themes[modeGame], 78).Anchored(Anchor.Top, 0, -88),
             new Box(Palette.Cream.Top, Width - 24, 112, 18).Anchored(Anchor.Bottom, 0, 66).With(details));
         this.Does(GameStatic.PlayAudioClick, clickCellButton);

@@ -54,7 +54,7 @@ public sealed partial class PuzzleTravel : PuzzleMovement
     public override void win()
     {
         panel.setDataWin_PanelAward(plusHeart, plusHints, plusRefresh, canSave: true);
-        progress.currentRound++;
+        Saved.Add(ref progress.currentRound, 1);
         progress.bestRound = Math.Max(progress.bestRound, progress.currentRound);
         PuzzleStatic.saveLevel();
         base.win();
