@@ -92,6 +92,7 @@ public abstract partial class ConnectParent
         if (countUnits >= leastTiles)
         {
             isClickable = false;
+            hasShifted = true;
             shift();
             // Other tiles now hold the picked cells, and must keep a hint's tint.
             justResetClickOne();

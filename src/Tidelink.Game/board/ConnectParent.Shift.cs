@@ -3,6 +3,16 @@ namespace Tidelink.Game;
 // Rearranging the whole board at once.
 public abstract partial class ConnectParent
 {
+    /// <summary>The board has moved after a pair at least once.</summary>
+    public bool hasShifted { get; private set; }
+
+    /// <summary>Arrows over the dealt board for the way it moves (see <see cref="BoardArrows"/>).</summary>
+    protected void showMoves(IEnumerable<CellMove> moves) => Stage.Scene.World.Add(new BoardArrows(this, panel, MoveArrows.Of(moves)));
+
+    /// <summary>As <see cref="showMoves"/>, for the packing rule of this game.</summary>
+    protected void showPacking() =>
+        Stage.Scene.World.Add(new BoardArrows(this, panel, MoveArrows.Of(Packing.Directions((PackingRule)indexTypeMove, rows, columns))));
+
     /// <summary>Makes all the moves together, in the matrices at once and sliding on screen. They must permute their cells.</summary>
     protected void shiftCells(IEnumerable<CellMove> moves, float seconds = GameStatic.timeUnitMove)
     {

@@ -6,7 +6,8 @@ namespace Tidelink.Game;
 /// <list type="bullet">
 /// <item><b>Set-up</b>: <c>setUp</c> (o, must), <c>createParentUnits</c> (o); <c>dealBoard</c>, <c>dealDesign</c>,
 /// <c>layOutBoard</c>, <c>fillBoard</c>, <c>spawnTile</c>, <c>place</c> (c, Recipe and Design); <c>showLevel</c>,
-/// <c>setProcessTimeLeft</c>, <c>setProcessTime</c> (o), <c>setDataStartGameBestScore</c>, <c>randomTypeMove</c> (c).</item>
+/// <c>setProcessTimeLeft</c>, <c>setProcessTime</c> (o), <c>setDataStartGameBestScore</c>, <c>randomTypeMove</c>,
+/// <c>showMoves</c>, <c>showPacking</c> (c).</item>
 /// <item><b>Connect</b>: <c>connect</c> (o), which runs one of the flows <c>connectHaveBonus</c>,
 /// <c>connect_HaveBonus_NotTime</c>, <c>connect_NoCheckWinLoseRefresh</c>, <c>connectCustom</c> with <c>moveCustom</c> (o),
 /// or <c>connectRoadMap</c>; around them <c>isLevelEqual</c>, <c>bonusConnect</c>, <c>effectDestroyTwoPoint</c>,
@@ -47,7 +48,7 @@ public abstract partial class ConnectParent : SceneObject
         set;
     }
 
-    protected bool isPaused { get; private set; }
+    public bool isPaused { get; private set; }
 
     /// <summary>The outcome is decided, though its panel may still be on its way.</summary>
     public bool isOver { get; private set; }

@@ -3,7 +3,7 @@ namespace Tidelink.Game;
 /// <summary>The hub: the player and the wallet along the top, the modes in the middle, and the other panels on the sand.</summary>
 static class HomeScene
 {
-    const float Margin = 22, CardsHeight = 488, DockHeight = 132;
+    const float Margin = 22, CardsHeight = 488, DockHeight = 132, MostCardsScale = 1.5f;
 
     static readonly Phrase Rate = new("Rate", "Đánh giá", "評価"), Share = new("Share", "Chia sẻ", "シェア");
 
@@ -17,7 +17,12 @@ static class HomeScene
         var miniGames = home.Add(new Home_Panel_MiniGames(router, home, themes));
         float width = scene.Canvas.Size.X;
 
-        var cards = new CardStrip(Cards(new HomeDoor(router, home, home.panelTop, themes)), width, CardsHeight).At(0, 22);
+        // A window narrower than the canvas leaves bands above and below it. The home takes them, and its cards grow into them.
+        float height = Stage.WindowSize.Y * Scene.CanvasHeight / scene.Viewport.Size.Y;
+        (home.Stretches, home.Size) = (false, new(width, height));
+        float grown = Math.Clamp((height - Scene.CanvasHeight + CardsHeight) / CardsHeight, 1, MostCardsScale);
+        var door = new HomeDoor(router, home, home.panelTop, themes);
+        var cards = new CardStrip(Cards(door), width / grown, CardsHeight) { Scale = new(grown) }.At(0, 22);
         var dock = Skin.List(Dock(home, router, wallet, miniGames, picker), width, DockHeight, isHorizontal: true, isOnPanel: false);
         home.panelTop.With(Header(home, router, wallet)).With(cards, dock.Anchored(Anchor.Bottom, 0, DockHeight / 2));
         (home.objectScrollPlayButton, home.objectScrollBottom, home.objectScrollMiniGames) = (cards.List, dock, miniGames.List);

@@ -35,6 +35,9 @@ public abstract class PuzzleMovement : ConnectParent
 
     public void move() => shiftCells(new ShiftRules(columns)[indexMove]);
 
+    /// <summary>Arrows over the dealt board for its rule.</summary>
+    protected void showRule() => showMoves(new ShiftRules(columns)[indexMove]);
+
     /// <summary>The full board that fits the camera, up to a half width.</summary>
     protected static BoardPlan planBoard(int cap = mostHorizontal)
     {

@@ -89,6 +89,25 @@ public class HomeTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2200, 1000)]
+    public void TheHomeFillsTheWindowFromTopToBottom(int width, int height)
+    {
+        using var game = HomeWalk.Start(width, height);
+        game.Screenshot($"Home-fills-{width}x{height}");
+        Rect profile = game.Button("Profile").WindowBounds, dock = game.Button("Gift").WindowBounds;
+        Rect classic = game.Button("Classic").WindowBounds;
+        Assert.InRange(profile.Min.Y, 0, 0.03f * height);
+        Assert.InRange(height - dock.Max.Y, 0, 0.06f * height);
+        Assert.InRange(classic.Size.Y, 0.55f * height, dock.Min.Y - profile.Max.Y);
+
+        // The grown strip still scrolls and takes presses where its cards are drawn.
+        game.Walk("Right", "Collect Animals");
+        Assert.Equal("CollectAnimalsHome", game.SceneName);
+    }
+
     [Fact]
     public void ANewPlayerWatchesTheThreeDemonstrationsAndCanStartAfterSixSeconds()
     {

@@ -69,15 +69,25 @@ public static class Packing
         }
     }
 
+    /// <summary>Which way each inner cell of a board packs, for a tile that finds a gap there.</summary>
+    public static IEnumerable<(Point Cell, Point Towards)> Directions(PackingRule rule, int rows, int columns) =>
+        from cell in new int[rows, columns].InnerCells()
+        from sweep in Rules.GetValueOrDefault(rule, [])
+        where Sweeps(sweep, cell, rows, columns)
+        select (cell, sweep.Towards);
+
     /// <summary>The cells that a sweep packs in one cell's line, starting at the side they are packed against.</summary>
     static List<Point> LineOf(int[,] levels, Sweep sweep, Point through)
     {
         int rows = levels.GetLength(0), columns = levels.GetLength(1);
-        var line = levels.InnerCells().Where(cell => sweep.Towards.x == 0
-            ? cell.x == through.x && Includes(sweep.Lines, cell.x, rows) && Includes(sweep.Stretch, cell.y, columns)
-            : cell.y == through.y && Includes(sweep.Lines, cell.y, columns) && Includes(sweep.Stretch, cell.x, rows));
+        var line = levels.InnerCells().Where(cell => (sweep.Towards.x == 0 ? cell.x == through.x : cell.y == through.y)
+            && Sweeps(sweep, cell, rows, columns));
         return [.. sweep.Towards == Left || sweep.Towards == Up ? line : line.Reverse()];
     }
+
+    static bool Sweeps(Sweep sweep, Point cell, int rows, int columns) => sweep.Towards.x == 0
+        ? Includes(sweep.Lines, cell.x, rows) && Includes(sweep.Stretch, cell.y, columns)
+        : Includes(sweep.Lines, cell.y, columns) && Includes(sweep.Stretch, cell.x, rows);
 
     static bool Includes(Share share, int index, int length) => share switch
     {

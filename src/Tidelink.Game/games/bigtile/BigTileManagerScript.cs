@@ -19,6 +19,7 @@ public sealed class BigTileManagerScript : SharedLevelManager
         int vertical = (int)camera.HalfHeight, horizontal = Math.Min((int)(camera.Aspect * vertical), BoardPlan.MostHorizontal);
         camera.HalfHeight = closeHalfHeight;
         dealBoard(BoardPlan.Full(vertical, horizontal), divide, GameStatic.getSpriteNeed);
+        showPacking();
 
         showLevel(GameStatic.dataSpec.level);
         setProcessTimeLeft(timePerTile * countUnits);

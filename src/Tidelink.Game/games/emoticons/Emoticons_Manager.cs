@@ -21,6 +21,7 @@ public sealed class Emoticons_Manager : SharedLevelManager
         var levelData = PuzzleStatic.getPuzzleData(Dice.Range(1, GameStatic.lengthLevel_Puzzle + 1));
         var plan = BoardPlan.FromLevel(levelData, wall: CellCode.Empty, clock: CellCode.Tile);
         dealDesign(plan, divide: levelData.amountAnimalDifferent, GameStatic.emoticons.Draw, roll: directions[indexTypeMove]);
+        showMoves(CellMove.RotateAll(rows, columns, directions[indexTypeMove]));
 
         showLevel(GameStatic.dataSpec.level);
         setProcessTimeLeft(couples * timePerTile);

@@ -36,6 +36,7 @@ public sealed class LegendManager : PuzzleMovement
                 GameStatic.setRandomModeGameSelected();
                 randomIndexMove();
                 dealBoard(planBoard(), divide, GameStatic.getSpriteNeed);
+                showRule();
                 showLevel(level, "Super Legend");
                 break;
             case Variant.Master:
@@ -43,6 +44,7 @@ public sealed class LegendManager : PuzzleMovement
                 RoadMapStatic.setRandomIndexSelected();
                 randomTypeMove();
                 dealBoard(planBoard(BoardPlan.MostHorizontal), divide, RoadMapStatic.getSpriteAnimalNeed);
+                showPacking();
                 showLevel(level, $"{RoadMapStatic.getNameRequires(RoadMapStatic.indexGameSelected)} - Master");
                 break;
         }

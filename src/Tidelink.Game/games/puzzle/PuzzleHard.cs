@@ -12,6 +12,7 @@ public sealed class PuzzleHard : PuzzleMovement
         setDivide();
         setIndexMove();
         dealBoard(planBoard(), divide, GameStatic.getSpriteNeed);
+        showRule();
         setProcessTimeLeft(getTimeProcess());
         showLevel(levelHard, "Advanced Puzzles");
     }

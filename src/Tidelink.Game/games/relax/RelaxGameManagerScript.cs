@@ -82,5 +82,6 @@ public sealed class RelaxGameManagerScript : ConnectParent
         var (vertical, horizontal) = BoardPlan.FitCamera(leastHalfWidth: BoardPlan.LevelHalfWidth);
         var plan = BoardPlan.Full(vertical, horizontal);
         dealBoard(plan, divide, variant == RelaxVariant.Country ? RoadMapStatic.getSpriteAnimalNeed : GameStatic.getSpriteNeed);
+        showPacking();
     }
 }

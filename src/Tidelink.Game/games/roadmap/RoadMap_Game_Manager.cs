@@ -30,6 +30,7 @@ public sealed class RoadMap_Game_Manager : ConnectParent
         int divide = Dice.Range(0, 2) == 0 ? 6 : 4;
         randomTypeMove();
         dealBoard(BoardPlan.Classic(), divide, RoadMapStatic.getSpriteAnimalNeed);
+        showPacking();
 
         string country = RoadMapStatic.getNameRequires(RoadMapStatic.indexGameSelected);
         int starCurrent = RoadMapStatic.getStartWithIndex(RoadMapStatic.indexGameSelected);

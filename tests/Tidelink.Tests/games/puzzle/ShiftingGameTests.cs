@@ -36,6 +36,43 @@ public class ShiftingGameTests
     }
 
     [Theory]
+    [InlineData("PuzzleHard", 0)]
+    [InlineData("Legend", 1)]
+    [InlineData("Legend", 2)]
+    [InlineData("RoadMapGame", 0)]
+    [InlineData("RelaxGame", 1)]
+    [InlineData("BigTile", 0)]
+    [InlineData("Emoticons", 0)]
+    public void ArrowsShowHowTheBoardMovesUntilItDoesAndAgainUnderThePause(string scene, int variant)
+    {
+        using var game = new TestGame();
+        GameStatic.indexGameTypeSelected = variant;
+        game.Open(scene);
+        var arrows = game.The<BoardArrows>();
+        var strip = game.Panel.Children.OfType<RuleCard>().Single();
+        var card = game.Panel.panelPause.Body.Children.OfType<RuleCard>().Single();
+        void AssertShown(bool overTheBoard, bool inThePause)
+        {
+            game.Wait(0.5f);
+            Assert.Equal((overTheBoard ? 1 : 0, overTheBoard ? 1 : 0, inThePause), (arrows.Alpha, strip.Alpha, card.IsShown));
+        }
+
+        AssertShown(overTheBoard: true, inThePause: false);
+        game.Screenshot($"{scene}-{variant}-arrows");
+        game.Pause();
+        AssertShown(overTheBoard: false, inThePause: true);
+        game.Press("Continue");
+        AssertShown(overTheBoard: true, inThePause: false);
+        game.PlayPair();
+        AssertShown(overTheBoard: false, inThePause: false);
+        game.Pause();
+        AssertShown(overTheBoard: false, inThePause: true);
+        game.Screenshot($"{scene}-{variant}-arrows-pause");
+        game.Press("Continue");
+        game.PlayPair();
+    }
+
+    [Theory]
     [InlineData(3, 7, 2, 7)]
     [InlineData(0, 7, 0, 6)]
     [InlineData(0, 1, 0, 1)]

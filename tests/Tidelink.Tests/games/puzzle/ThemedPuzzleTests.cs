@@ -29,6 +29,32 @@ public class ThemedPuzzleTests
         });
     }
 
+    [Fact]
+    public void TheLevelsRiseInWavesThatNoBlockOfTenRepeats()
+    {
+        using var game = new TestGame();
+        PuzzleDataJson[] designs = [.. Enumerable.Range(1, 100).Select(PuzzleStatic.getPuzzleData)];
+        int[] stars = [.. designs.Select(design => design.getStars())];
+        var blocks = designs.Chunk(10).ToArray();
+        Assert.Equal(10, blocks.DistinctBy(block => string.Join(' ', block.Select(design => design.amountAnimalDifferent))).Count());
+        Assert.Equal(10, blocks.DistinctBy(block => string.Join(' ', block.Select(design => design.getStars()))).Count());
+
+        double[] sizes = [.. blocks.Select(block => block.Average(design => design.count(CellCode.Tile) + design.count(CellCode.Clock)))];
+        Assert.True(sizes.Zip(sizes.Skip(1)).All(pair => pair.First < pair.Second), string.Join(' ', sizes));
+        Assert.True(stars[..10].Average() + 2 < stars[^10..].Average());
+
+        // A wave climbs to a peak and rests after it; its length and the peak's place in the block both vary.
+        int[] peaks = [.. Enumerable.Range(1, 98).Where(i => stars[i] >= stars[i - 1] && stars[i] > stars[i + 1])];
+        Assert.True(peaks.Zip(peaks.Skip(1), (a, b) => b - a).Distinct().Count() >= 4);
+        Assert.True(peaks.Select(i => i % 10).Distinct().Count() >= 7);
+
+        // A harder level pays more, and never less than an easier one of its block.
+        static int Paid(PuzzleDataJson design) => design.rewardHeart + design.rewardSearch + design.rewardRefresh;
+        Assert.All(designs, design => Assert.True(Paid(design) >= design.getStars(), $"Level {design.level} pays too little."));
+        Assert.All(blocks, block => Assert.All(block, harder => Assert.All(block.Where(easier => easier.getStars() < harder.getStars()),
+            easier => Assert.True(Paid(easier) <= Paid(harder), $"Level {easier.level} pays more than level {harder.level}."))));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(2200, 1000)]

@@ -45,6 +45,7 @@ public sealed partial class PuzzleTravel : PuzzleMovement
 
         setActiveParentUnits(true);
         fillBoard(plan, drawCopies(difficult), RoadMapStatic.getSpriteAnimalNeed);
+        showRule();
         Run(startClock(getTimeProcess(difficult)));
         Run(bringTilesIn());
     }
