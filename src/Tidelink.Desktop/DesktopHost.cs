@@ -32,9 +32,11 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         Window = new("Tidelink", width, height);
         Window.SetIcon(Path.Combine(ResourceFolder, "Icons", "window.webp"));
         speakers = new(logger);
-        DataFolder = launch.DataFolder ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tidelink");
+        DataFolder = launch.DataFolder ?? DefaultDataFolder;
     }
+
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tidelink");
 
     public GlWindow Window { get; }
     public string DataFolder { get; }

@@ -1,30 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Tidelink.Desktop;
 
-const int BadOption = 2, Failed = 1;
-
-var logger = new StandardErrorLogger();
-try
-{
-    if (CommandLine.Parse(args) is { } launch)
-    {
-        using var host = new DesktopHost(launch, logger);
-        host.Run();
-    }
-    return 0;
-}
-catch (OptionException failure)
-{
-    Console.Error.WriteLine($"tidelink: {failure.Message}");
-    return BadOption;
-}
-catch (PlatformException failure)
-{
-    Console.Error.WriteLine($"tidelink: {failure.Message}");
-    return Failed;
-}
-catch (Exception failure)
-{
-    logger.LogCritical("Unexpected exception: {Failure}", failure);
-    return Failed;
-}
+using var logger = new DesktopLogger();
+// A failure on a thread of its own ends the process without passing through the launcher.
+AppDomain.CurrentDomain.UnhandledException += (_, failure) => logger.LogCritical(failure.ExceptionObject as Exception, "Unexpected exception");
+return Launcher.Run(args, logger);

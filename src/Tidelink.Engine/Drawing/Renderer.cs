@@ -17,6 +17,7 @@ sealed class Renderer
     readonly SKPaint brush = new();
     readonly SKPaint pen = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     Matrix3x2 toWindow;
+    SKMatrix toCanvas;
     float alpha;
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -26,7 +27,8 @@ sealed class Renderer
 
     public void Draw(SKCanvas canvas, Space space)
     {
-        (Canvas, Density) = (canvas, space.ToWindow.M11);
+        // A canvas that is already scaled gets the whole window at its scale.
+        (Canvas, Density, toCanvas) = (canvas, space.ToWindow.M11, canvas.TotalMatrix);
         list.Collect(space);
         Rect? clip = null;
         canvas.Save();
@@ -91,7 +93,7 @@ sealed class Renderer
     void SetMatrix(in Matrix3x2 matrix)
     {
         toWindow = matrix;
-        Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        Canvas.SetMatrix(toCanvas.PreConcat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1)));
     }
 
     SKColorFilter TintFilter(SKColor color)

@@ -18,7 +18,7 @@ sealed class Preferences
         Current = Storage.Read(FilePath, PreferencesJson.Default.Preferences,
             stored => Enum.IsDefined(stored.Language) ? null : "unknown language", replacement: new()) ?? new();
 
-    public void Save() => Storage.Write(FilePath, this, PreferencesJson.Default.Preferences);
+    public void Save() => Storage.Write(FilePath, this, PreferencesJson.Default.Preferences, quietWhileFailing: true);
 }
 
 [JsonSourceGenerationOptions(UseStringEnumConverter = true)]

@@ -11,10 +11,29 @@ public static class Storage
     /// <summary>Files that were there but could not be read. Writing one would put defaults over what may be a good record.</summary>
     static readonly HashSet<string> Unread = [];
 
+    /// <summary>Files whose last quiet write failed. A failure that goes on is logged once, when it begins.</summary>
+    static readonly HashSet<string> Failing = [];
+
     public static string InDataFolder(string name) => Stage.Host.DataFolder + name;
 
-    /// <summary>Replaces a file in one step, so that a kill at any moment leaves the old text or the new.</summary>
-    public static bool Write(string path, string text) => Attempt($"write {path}", () =>
+    /// <summary>
+    /// Replaces a file as a commit, so that a kill or a power cut at any moment leaves the old text or the new.
+    /// Saves that the player did not ask for are <paramref name="quietWhileFailing"/>: they log when writing starts to
+    /// fail and when it works again, not at every attempt in between.
+    /// </summary>
+    public static bool Write(string path, string text, bool quietWhileFailing = false)
+    {
+        bool written = Attempt($"write {path}", () => Replace(path, text), quiet: quietWhileFailing && Failing.Contains(path));
+        if (!quietWhileFailing)
+            return written;
+        if (!written)
+            Failing.Add(path);
+        else if (Failing.Remove(path))
+            Log.Info($"Wrote {path} again");
+        return written;
+    }
+
+    static void Replace(string path, string text)
     {
         if (Unread.Contains(path))
             throw new IOException("it could not be read earlier, and is left as it is");
@@ -27,16 +46,17 @@ public static class Storage
                 file.Write(Encoding.UTF8.GetBytes(text));
                 file.Flush(flushToDisk: true);
             }
-            File.Move(draft, path, overwrite: true);
+            Commit.Replace(draft, path);
         }
         finally
         {
             if (File.Exists(draft))
                 File.Delete(draft);
         }
-    });
+    }
 
-    public static bool Write<T>(string path, T record, JsonTypeInfo<T> form) => Write(path, JsonSerializer.Serialize(record, form));
+    public static bool Write<T>(string path, T record, JsonTypeInfo<T> form, bool quietWhileFailing = false) =>
+        Write(path, JsonSerializer.Serialize(record, form), quietWhileFailing);
 
     /// <summary>Far more than any record takes; a file past it is damaged, and no more of it is read.</summary>
     public const int MostBytes = 1 << 20;
@@ -141,7 +161,7 @@ public static class Storage
     }
 
     /// <summary>Runs a file operation; if the disk refuses, logs "Could not" with <paramref name="what"/> and the reason.</summary>
-    public static bool Attempt(string what, Action operation)
+    public static bool Attempt(string what, Action operation, bool quiet = false)
     {
         try
         {
@@ -150,7 +170,8 @@ public static class Storage
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not {what}: {failure.Message}");
+            if (!quiet)
+                Log.Error($"Could not {what}: {failure.Message}");
             return false;
         }
     }

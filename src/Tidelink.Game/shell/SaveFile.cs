@@ -13,7 +13,7 @@ public static class SaveFile
         where T : class, new()
     {
         if (!File.Exists(path))
-            Storage.Write(path, new T(), form);
+            Storage.Write(path, new T(), form, quietWhileFailing: true);
         var dropped = bounds == null ? null : new List<string>();
         if (Storage.Read(path, form, findFault, replacement: new T(), dropped) is not { } record)
             return new T();
@@ -34,7 +34,7 @@ public static class SaveFile
     public static void Save<T>(string path, T record, JsonTypeInfo<T> form)
     {
         if (File.Exists(path))
-            Storage.Write(path, record, form);
+            Storage.Write(path, record, form, quietWhileFailing: true);
     }
 
     /// <summary>A stored array cut or padded to the length that the game expects.</summary>

@@ -21,6 +21,9 @@ public sealed class HeadlessHost(string dataFolder, int seed) : IHost, ILogger
 
     public List<RecordedVoice> Voices { get; } = [];
     public List<LogLine> LogLines { get; } = [];
+
+    /// <summary>The lines at warning level or above.</summary>
+    public List<string> Complaints { get; } = [];
     public List<string> Links { get; } = [];
     public string? Clipboard { get; private set; }
     public bool HasQuit { get; set; }
@@ -44,8 +47,12 @@ public sealed class HeadlessHost(string dataFolder, int seed) : IHost, ILogger
 
     bool ILogger.IsEnabled(LogLevel logLevel) => true;
 
-    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    {
         LogLines.Add(new(logLevel >= LogLevel.Error, formatter(state, exception)));
+        if (logLevel >= LogLevel.Warning)
+            Complaints.Add(LogLines[^1].Text);
+    }
 }
 
 /// <summary>Gives the highest or the lowest value that each draw can give.</summary>

@@ -1,15 +1,21 @@
+using SkiaSharp;
+
 namespace Tidelink.Tests;
 
-/// <summary>Presses, drags, pauses and resizes at random, and checks after every action what must always hold.</summary>
-sealed class RandomPlayer(TestGame game, int seed)
+/// <summary>Presses, drags, pauses and resizes at random, and draws and checks after every action what must always hold.</summary>
+sealed class RandomPlayer(TestGame game, int seed) : IDisposable
 {
     const float LongestWaitForAWayOn = 20;
+
+    /// <summary>Drawing small is enough to run every picture, text and shape through the renderer.</summary>
+    const int DrawnSize = 160;
 
     static readonly Vector2[] WindowSizes = [new(1280, 720), new(2200, 1000), new(1024, 768), new(640, 360), new(900, 1400)];
 
     readonly Random random = new(seed);
+    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(DrawnSize, DrawnSize));
     Scene? scene;
-    int endingsBefore;
+    int endingsBefore, complaintsSeen;
 
     public double SecondsPlayed { get; private set; }
     public int Actions { get; private set; }
@@ -118,10 +124,14 @@ sealed class RandomPlayer(TestGame game, int seed)
         return true;
     }
 
+    public void Dispose() => surface.Dispose();
+
     void Check()
     {
         if (Stage.IsLeaving)
             Stage.Step(0);
+        Draw();
+        CheckTheLog();
         if (scene != Stage.Scene)
             (scene, endingsBefore) = (Stage.Scene, Endings);
         var data = GameStatic.dataSpec;
@@ -131,6 +141,26 @@ sealed class RandomPlayer(TestGame game, int seed)
         Assert.True(game.Shown<Dialog>().Count(dialog => dialog is PauseDialog or WinDialog or GameOverDialog) <= 1, "Two panels are open.");
         if (PanelParent.panelParentStatic is { connectParent.isOver: true })
             Assert.True(GameStatic.isPause, "A finished game runs on.");
+    }
+
+    /// <summary>A tool answers bad input with an error line; nothing else may complain, and no file may fail.</summary>
+    void CheckTheLog()
+    {
+        bool isTool = Stage.Scene.All<ToolScript>().Any();
+        var complaints = game.Host.Complaints;
+        var unexpected = complaints.Skip(complaintsSeen)
+            .Where(line => !isTool || line.StartsWith("Could not write") || line.StartsWith("Could not read") || line.Contains("is damaged")).ToList();
+        Assert.True(unexpected.Count == 0, $"The game logged: {string.Join(" | ", unexpected)}");
+        complaintsSeen = complaints.Count;
+    }
+
+    void Draw()
+    {
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.Scale(DrawnSize / MathF.Max(Stage.WindowSize.X, Stage.WindowSize.Y));
+        Stage.Draw(canvas);
+        canvas.Restore();
     }
 
     /// <summary>Left alone, a game comes to a panel or to a board that takes taps, and something can be pressed.</summary>

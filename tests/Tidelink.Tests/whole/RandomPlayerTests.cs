@@ -28,7 +28,7 @@ public class RandomPlayerTests(ITestOutputHelper output)
             GameStatic.indexGameTypeSelected = seed % 4;
             if (seed % 2 == 0)
                 GameStatic.dataSpec = new() { heart = 3, suggestion = 1, refreshMatrix = 1, level = seed };
-            var player = new RandomPlayer(game, seed);
+            using var player = new RandomPlayer(game, seed);
             try
             {
                 player.Play(scene, RoundSeconds);

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Tidelink.Tests;
+
+public class FailingDiskTests(ITestOutputHelper output)
+{
+    public enum Trouble { Full, ReadOnly }
+
+    [Theory]
+    [InlineData(Trouble.Full)]
+    [InlineData(Trouble.ReadOnly)]
+    public void TheGamePlaysOnLogsEachFailureOnceAndSavesAgainOnceItCan(Trouble trouble)
+    {
+        SmallDisk? disk = null;
+        using var game = new TestGame(options: new() { Scene = "Game" }, beforeStart: host => disk = SmallDisk.TryMount(host.DataFolder));
+        using var _ = disk;
+        if (disk == null)
+        {
+            output.WriteLine("Not run: this user cannot mount a disk of its own.");
+            return;
+        }
+        game.WaitUntil(() => game.Manager.isClickable);
+        int Failures() => game.Host.LogLines.Count(line => line.IsError && line.Text.Contains("Data.json"));
+
+        for (int episode = 1; episode <= 2; episode++)
+        {
+            disk.Break(trouble);
+            for (int press = 0; press < 3; press++)
+                game.Press("Refresh");
+            Assert.Equal("Game", game.SceneName);
+            Assert.Equal(episode, Failures());
+            Assert.NotEqual(GameStatic.dataSpec.refreshMatrix, game.Saved("refreshMatrix"));
+
+            disk.Mend(trouble);
+            game.Press("Refresh");
+            Assert.Equal(GameStatic.dataSpec.refreshMatrix, game.Saved("refreshMatrix"));
+            Assert.Equal(episode, game.Host.LogLines.Count(line => !line.IsError && line.Text.StartsWith("Wrote") && line.Text.Contains("Data.json")));
+        }
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.tmp"));
+    }
+}
+
+/// <summary>A small disk of its own for a data folder, which a test fills or makes read-only as a failing disk would be.</summary>
+sealed class SmallDisk : IDisposable
+{
+    readonly string folder;
+
+    SmallDisk(string folder) => this.folder = folder;
+
+    string Filler => Path.Combine(folder, "filler");
+
+    /// <summary>Null where this user may not mount one.</summary>
+    public static SmallDisk? TryMount(string folder) => Mount($"-t tmpfs -o size=256k tmpfs {folder}") ? new(folder) : null;
+
+    public void Break(FailingDiskTests.Trouble trouble)
+    {
+        if (trouble == FailingDiskTests.Trouble.ReadOnly)
+        {
+            Assert.True(Mount($"-o remount,ro {folder}"));
+            return;
+        }
+        using var filler = File.OpenWrite(Filler);
+        var block = new byte[4096];
+        try
+        {
+            while (true)
+                filler.Write(block);
+        }
+        catch (IOException) { }
+    }
+
+    public void Mend(FailingDiskTests.Trouble trouble)
+    {
+        if (trouble == FailingDiskTests.Trouble.ReadOnly)
+            Assert.True(Mount($"-o remount,rw {folder}"));
+        else
+            File.Delete(Filler);
+    }
+
+    public void Dispose() => Run("umount", folder);
+
+    static bool Mount(string arguments) => Run("mount", arguments);
+
+    static bool Run(string program, string arguments)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+}
