@@ -15,10 +15,17 @@ switch (args)
         using (var bench = new WindowBench())
             bench.Run(scenes);
         return 0;
-    case ["start", var game]:
-        StartBench.Run(game);
+    case ["play", .. var plays]:
+        using (var bench = new WindowBench())
+            PlayBench.Run(bench, plays);
+        return 0;
+    case ["start", .. var games] when games.Length > 0:
+        StartBench.Run(games);
+        return 0;
+    case ["bare-window", ..]:
+        StartBench.BareWindow(args);
         return 0;
     default:
-        Console.Error.WriteLine("Usage: rules | window [SCENE...] | start PUBLISHED_GAME");
+        Console.Error.WriteLine("Usage: rules | window [SCENE...] | play [SCENE...] | start PUBLISHED_GAME...");
         return 2;
 }

@@ -5,13 +5,24 @@ using Tidelink.Desktop;
 namespace Tidelink.Bench;
 
 /// <summary>Frames, scene changes and memory in the real window at 1280 x 720.</summary>
+/// <remarks>
+/// Every measured frame of a scene is followed by a frame of its bare loop, which draws the same pictures and nothing
+/// else, so that the noise of a shared machine falls on both alike.
+/// </remarks>
 sealed class WindowBench : IDisposable
 {
     const float FrameSeconds = 1 / 60f;
     const int SettlingFrames = 240, MeasuredFrames = 300, SceneChanges = 500;
 
+    static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear, SKMipmapMode.None), Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("tidelink-");
     readonly DesktopHost host;
+    readonly List<(SKImage Image, SKRect Area, bool IsReduced)> shownPictures = [];
+    readonly Dictionary<Sprite, SKImage?> images = [];
+    readonly List<double> sceneTimes = [], bareTimes = [];
+    int allocating;
+    long allocated;
 
     public WindowBench()
     {
@@ -22,11 +33,12 @@ sealed class WindowBench : IDisposable
         GameStatic.tutorialSpec.hadTutorialClassic = GameStatic.tutorialSpec.hadTutorial_Nonstop = true;
     }
 
+    public DesktopHost Host => host;
+
     public void Run(string[] only)
     {
-        CompareWithBareLoop();
-        Console.WriteLine("\n| Scene | First open, ms | Open again, ms | Median frame, ms | 99th percentile, ms | Frames of 300 that allocate |");
-        Console.WriteLine("|---|--:|--:|--:|--:|--:|");
+        Console.WriteLine($"| Scene | First open, ms | Open again, ms | Median frame, ms | Bare loop, ms | Ratio | 99th percentile, ms | Bare 99th, ms | Frames of {MeasuredFrames} that allocate |");
+        Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|--:|");
         foreach (string scene in only.Length > 0 ? only : Catalogue.Scenes.Keys)
             MeasureScene(scene);
         MeasureMemory();
@@ -39,6 +51,68 @@ sealed class WindowBench : IDisposable
         data.Delete(recursive: true);
     }
 
+    public static void PrintPlayHeading()
+    {
+        Console.WriteLine("| Scene, what is played | Frames | Median frame, ms | Bare loop, ms | Ratio | 99th percentile, ms | Bare 99th, ms | Frames that allocate | Allocated, KB |");
+        Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|--:|");
+    }
+
+    public double Open(string scene)
+    {
+        // The bare loop's own copies of the last scene's pictures would count in the game's memory.
+        foreach (var image in images.Values)
+            image?.Dispose();
+        images.Clear();
+        return Milliseconds(() =>
+        {
+            Stage.Load(scene);
+            Frame();
+        });
+    }
+
+    /// <summary>Lets frames pass unmeasured.</summary>
+    public void Settle(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+            Frame();
+    }
+
+    public void StartCounting()
+    {
+        sceneTimes.Clear();
+        bareTimes.Clear();
+        (allocating, allocated) = (0, 0);
+    }
+
+    /// <summary>A frame of the scene, counted, and then a frame of its bare loop.</summary>
+    /// <param name="press">A press and release at this window position, taken by the frame as the window's events are.</param>
+    public void MeasuredFrame(Vector2? press = null)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        if (press is { } pixel)
+        {
+            Input.PointerDown(pixel);
+            Input.PointerUp(pixel);
+        }
+        Frame();
+        sceneTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        allocating += bytes > 0 ? 1 : 0;
+        allocated += bytes;
+
+        CollectShownPictures();
+        start = Stopwatch.GetTimestamp();
+        BareFrame();
+        bareTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    public void PrintPlayRow(string what)
+    {
+        var (scene, bare) = (Stats(sceneTimes), Stats(bareTimes));
+        Console.WriteLine($"| {what} | {sceneTimes.Count} | {scene.Median:0.0} | {bare.Median:0.0} | {scene.Median / bare.Median:0.00} | {scene.Worst:0.0} | {bare.Worst:0.0} | {allocating} | {allocated / 1024.0:0.0} |");
+    }
+
     static double Milliseconds(Action work)
     {
         long start = Stopwatch.GetTimestamp();
@@ -46,59 +120,57 @@ sealed class WindowBench : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    static (double Median, double Worst, int Allocating) Measure(Action frame)
+    static (double Median, double Worst) Stats(List<double> times)
     {
-        for (int i = 0; i < SettlingFrames; i++)
-            frame();
-        var times = new double[MeasuredFrames];
-        int allocating = 0;
-        for (int i = 0; i < MeasuredFrames; i++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            times[i] = Milliseconds(frame);
-            allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
-        }
-        Array.Sort(times);
-        return (times[MeasuredFrames / 2], times[MeasuredFrames * 99 / 100], allocating);
+        double[] sorted = [.. times.Order()];
+        return sorted.Length == 0 ? (double.NaN, double.NaN) : (sorted[sorted.Length / 2], sorted[sorted.Length * 99 / 100]);
     }
 
     void Frame() => host.RunFrame(FrameSeconds);
 
-    double Open(string scene) => Milliseconds(() =>
+    /// <summary>What the scene shows of pictures, where it shows them, in the order it draws them.</summary>
+    void CollectShownPictures()
     {
-        Stage.Load(scene);
-        Frame();
-    });
-
-    void CompareWithBareLoop()
-    {
-        Open("Game");
-        double game = Measure(Frame).Median;
-
-        var images = new Dictionary<Sprite, SKImage>();
-        var sprites = Stage.Scene.All<BackgroundScript>().Concat(Stage.Scene.World.Descendants().OfType<Picture>().OrderBy(layer => layer.Order))
-            .Select(picture => (Image: Decoded(picture.Sprite!), Area: picture.WindowBounds, IsTile: picture is not BackgroundScript)).ToArray();
-        double bare = Measure(() =>
+        shownPictures.Clear();
+        foreach (var space in new SceneObject[] { Stage.Scene.Backdrop, Stage.Scene.World, Stage.Scene.Canvas })
         {
-            var canvas = host.Window.Canvas;
-            foreach (var (image, area, isTile) in sprites)
+            foreach (var picture in space.Descendants().OfType<Picture>().Where(picture => picture.IsShown).OrderBy(picture => picture.Order))
             {
-                canvas.DrawImage(image, new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y),
-                    new SKSamplingOptions(SKFilterMode.Linear, isTile ? SKMipmapMode.Linear : SKMipmapMode.None));
+                if (picture.Sprite is not { } sprite)
+                    continue;
+                if (Decoded(sprite) is not { } image)
+                    continue;
+                var area = picture.WindowBounds;
+                if (area.Size.X < 1 || area.Size.Y < 1)
+                    continue;
+                shownPictures.Add((image, new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y), area.Size.Y < image.Height * 0.6f));
             }
-            host.Window.Present();
-        }).Median;
-        Console.WriteLine($"The full basic board: {game:0.00} ms a frame; a bare loop over its sprites: {bare:0.00} ms; ratio {game / bare:0.00}");
+        }
+    }
 
-        SKImage Decoded(Sprite sprite) => images.TryGetValue(sprite, out var image) ? image
-            : images[sprite] = SKImage.FromEncodedData(Path.Combine(host.ResourceFolder, sprite.Path + ".webp")).ToRasterImage(true);
+    SKImage? Decoded(Sprite sprite) => images.TryGetValue(sprite, out var image) ? image
+        : images[sprite] = SKImage.FromEncodedData(Path.Combine(host.ResourceFolder, sprite.Path + ".webp"))?.ToRasterImage(true);
+
+    void BareFrame()
+    {
+        host.PumpEvents();
+        var canvas = host.Window.Canvas;
+        canvas.Clear(new SKColor(0x6C, 0xCB, 0xF7));
+        foreach (var (image, area, isReduced) in shownPictures)
+            canvas.DrawImage(image, area, isReduced ? Reduced : Plain);
+        host.Window.Present();
     }
 
     void MeasureScene(string scene)
     {
         double first = Open(scene), again = Open(scene);
-        var (median, worst, allocating) = Measure(Frame);
-        Console.WriteLine($"| {scene} | {first:0} | {again:0} | {median:0.0} | {worst:0.0} | {allocating} |");
+        Settle(SettlingFrames);
+        StartCounting();
+        for (int i = 0; i < MeasuredFrames; i++)
+            MeasuredFrame();
+        var (median, worst) = Stats(sceneTimes);
+        var (bareMedian, bareWorst) = Stats(bareTimes);
+        Console.WriteLine($"| {scene} | {first:0} | {again:0} | {median:0.0} | {bareMedian:0.0} | {median / bareMedian:0.00} | {worst:0.0} | {bareWorst:0.0} | {allocating} |");
     }
 
     void MeasureMemory()

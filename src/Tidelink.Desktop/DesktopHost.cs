@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using SDL;
+using SkiaSharp;
 using Tidelink.Game;
 using static SDL.SDL3;
 
@@ -20,6 +21,9 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
     public DesktopHost(Launch launch, ILogger logger)
     {
         (this.launch, Logger) = (launch, logger);
+        // Skia's font manager first reads every font of the system, which would hold up the first scene; let it do so while
+        // the window opens.
+        Task.Run(() => SKFontManager.Default);
         // Without a display SDL would fall back to a window that nobody can see.
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
@@ -87,6 +91,8 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
 
         GameApp.Start(this, launch.Game, Window.PixelSize);
+        // The first frame is what a player waits for; decoding is most of it.
+        Stage.DecodeShownPictures();
         RunFrame(0);
         Log.Info($"{ReadyLine} {DataFolder}");
         for (long lastFrame = Stopwatch.GetTimestamp(); !isQuitting;)

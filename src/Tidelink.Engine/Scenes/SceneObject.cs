@@ -52,7 +52,7 @@ public partial class SceneObject
     }
 
     /// <summary>Destroys the object after some game time, whether or not it is still shown.</summary>
-    public void Destroy(float delay) => this.Animate(delay, _ => { }).Lasting().Then(Destroy);
+    public void Destroy(float delay) => Tween.DestroyAfter(this, delay);
 
     public void DestroyChildren()
     {

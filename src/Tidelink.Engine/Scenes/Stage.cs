@@ -67,6 +67,13 @@ public static class Stage
         }
     }
 
+    /// <summary>Decodes the pictures that the scene shows, side by side, rather than one after another as the first frame draws them.</summary>
+    public static void DecodeShownPictures()
+    {
+        Sprite[] sprites = [.. Scene.All<Picture>().Where(picture => picture.IsShown).Select(picture => picture.Sprite).OfType<Sprite>().Distinct()];
+        Task.WaitAll([.. sprites.Select(sprite => Task.Run(() => _ = sprite.Image))]);
+    }
+
     public static void Draw(SKCanvas canvas)
     {
         canvas.Clear(new SKColor(0x6C, 0xCB, 0xF7));

@@ -31,19 +31,34 @@ public sealed class Tween
     readonly SceneObject target;
     readonly Channel channel;
     readonly float duration;
-    readonly Func<Action<float>> begin;
+    readonly Func<Action<float>>? begin;
     Action<float>? apply;
+
+    // A blend of one of the object's own values needs no delegates: it reads where it starts when its delay is over.
+    Vector4 from, to;
+    bool hasBegun;
     Action? completed;
     Easing easing = Ease.Out;
     double start = Clock.Now;
     float delay;
     int loops = 1;
-    bool isRealTime, isLasting, isDone, isKilled;
+    bool isRealTime, isLasting, isDone, isKilled, destroysTarget;
 
     /// <param name="begin">Called when the delay is over; it reads the starting value and returns what applies the progress.</param>
     internal Tween(SceneObject target, Channel channel, float duration, Func<Action<float>> begin)
+        : this(target, channel, duration, begin, default)
     {
-        (this.target, this.channel, this.duration, this.begin) = (target, channel, duration, begin);
+    }
+
+    /// <summary>Blends one of the values of <see cref="Read"/> to <paramref name="to"/>.</summary>
+    internal Tween(SceneObject target, Channel channel, float duration, Vector4 to)
+        : this(target, channel, duration, null, to)
+    {
+    }
+
+    Tween(SceneObject target, Channel channel, float duration, Func<Action<float>>? begin, Vector4 to)
+    {
+        (this.target, this.channel, this.duration, this.begin, this.to) = (target, channel, duration, begin, to);
         foreach (var other in Running)
         {
             if (other.target == target && (other.channel & channel) != 0)
@@ -112,8 +127,19 @@ public sealed class Tween
         if (!IsRunning)
             return;
         isDone = true;
-        (apply ??= begin())(easing(1));
+        Apply(easing(1));
         completed?.Invoke();
+        if (destroysTarget)
+            target.Destroy();
+    }
+
+    /// <summary>Destroys its target when it ends; only the target's end stops it.</summary>
+    internal static void DestroyAfter(SceneObject target, float seconds)
+    {
+        if (seconds > 0)
+            _ = new Tween(target, Channel.None, seconds, Vector4.Zero) { isLasting = true, destroysTarget = true };
+        else
+            target.Destroy();
     }
 
     /// <summary>Only its target's end stops this tween.</summary>
@@ -150,6 +176,61 @@ public sealed class Tween
         if (elapsed + Clock.Tolerance >= (double)duration * loops)
             Complete();
         else
-            (apply ??= begin())(easing((float)(elapsed / duration % 1)));
+            Apply(easing((float)(elapsed / duration % 1)));
+    }
+
+    void Apply(float t)
+    {
+        if (begin != null)
+        {
+            (apply ??= begin())(t);
+            return;
+        }
+        if (!hasBegun)
+            (from, hasBegun) = (Read(), true);
+        Write(t);
+    }
+
+    Vector4 Read() => channel switch
+    {
+        Channel.None => default,
+        Channel.Position or Channel.X or Channel.Y => new(target.Position, 0, 0),
+        Channel.Scale => new(target.Scale, 0, 0),
+        Channel.Rotation => new(target.Rotation),
+        Channel.Alpha => new(target.Alpha),
+        Channel.Tint when target is Visual visual => new(visual.Tint.R, visual.Tint.G, visual.Tint.B, visual.Tint.A),
+        Channel.Fill when target is Slab slab => new(slab.Fill),
+        _ => throw new InvalidOperationException($"A tween of {channel} cannot blend."),
+    };
+
+    void Write(float t)
+    {
+        switch (channel)
+        {
+            case Channel.Position:
+                target.Position = Vector2.Lerp(new(from.X, from.Y), new(to.X, to.Y), t);
+                break;
+            case Channel.X:
+                target.Position = target.Position with { X = float.Lerp(from.X, to.X, t) };
+                break;
+            case Channel.Y:
+                target.Position = target.Position with { Y = float.Lerp(from.Y, to.Y, t) };
+                break;
+            case Channel.Scale:
+                target.Scale = Vector2.Lerp(new(from.X, from.Y), new(to.X, to.Y), t);
+                break;
+            case Channel.Rotation:
+                target.Rotation = float.Lerp(from.X, to.X, t);
+                break;
+            case Channel.Alpha:
+                target.Alpha = float.Lerp(from.X, to.X, t);
+                break;
+            case Channel.Tint:
+                ((Visual)target).Tint = Color.Lerp(new(from.X, from.Y, from.Z, from.W), new(to.X, to.Y, to.Z, to.W), t);
+                break;
+            case Channel.Fill:
+                ((Slab)target).Fill = float.Lerp(from.X, to.X, t);
+                break;
+        }
     }
 }

@@ -6,13 +6,13 @@ public static class Tweening
     extension(SceneObject self)
     {
         public Tween MoveTo(Vector2 position, float seconds) =>
-            Blend(self, Channel.Position, seconds, () => self.Position, (from, t) => self.Position = Vector2.Lerp(from, position, t));
+            new(self, Channel.Position, seconds, new Vector4(position, 0, 0));
 
         public Tween MoveXTo(float x, float seconds) =>
-            Blend(self, Channel.X, seconds, () => self.Position.X, (from, t) => self.Position = self.Position with { X = float.Lerp(from, x, t) });
+            new(self, Channel.X, seconds, new Vector4(x, 0, 0, 0));
 
         public Tween MoveYTo(float y, float seconds) =>
-            Blend(self, Channel.Y, seconds, () => self.Position.Y, (from, t) => self.Position = self.Position with { Y = float.Lerp(from, y, t) });
+            new(self, Channel.Y, seconds, new Vector4(0, y, 0, 0));
 
         /// <summary>From where the object stands through the points, at an even pace.</summary>
         public Tween MoveAlong(IEnumerable<Vector2> points, float seconds) =>
@@ -22,16 +22,16 @@ public static class Tweening
         public Tween ScaleTo(float scale, float seconds) => self.ScaleTo(new Vector2(scale), seconds);
 
         public Tween ScaleTo(Vector2 scale, float seconds) =>
-            Blend(self, Channel.Scale, seconds, () => self.Scale, (from, t) => self.Scale = Vector2.Lerp(from, scale, t));
+            new(self, Channel.Scale, seconds, new Vector4(scale, 0, 0));
 
         public Tween RotateTo(float degrees, float seconds) =>
-            Blend(self, Channel.Rotation, seconds, () => self.Rotation, (from, t) => self.Rotation = float.Lerp(from, degrees, t));
+            new(self, Channel.Rotation, seconds, new Vector4(degrees));
 
         /// <summary>One whole turn about the vertical axis.</summary>
         public Tween TurnOnce(float seconds) => new(self, Channel.Turn, seconds, () => t => self.Turn = 360 * t % 360);
 
         public Tween FadeTo(float alpha, float seconds) =>
-            Blend(self, Channel.Alpha, seconds, () => self.Alpha, (from, t) => self.Alpha = float.Lerp(from, alpha, t));
+            new(self, Channel.Alpha, seconds, new Vector4(alpha));
 
         /// <summary>A change of the caller's own making; it replaces nothing.</summary>
         public Tween Animate(float seconds, Action<float> apply) => new(self, Channel.None, seconds, () => apply);
@@ -54,11 +54,11 @@ public static class Tweening
     }
 
     public static Tween TintTo(this Visual self, Color tint, float seconds) =>
-        Blend(self, Channel.Tint, seconds, () => self.Tint, (from, t) => self.Tint = Color.Lerp(from, tint, t));
+        new(self, Channel.Tint, seconds, new Vector4(tint.R, tint.G, tint.B, tint.A));
 
     /// <summary>At an even pace, as a bar that stands for time must run.</summary>
     public static Tween FillTo(this Slab self, float fill, float seconds) =>
-        Blend(self, Channel.Fill, seconds, () => self.Fill, (from, t) => self.Fill = float.Lerp(from, fill, t)).Eased(Ease.Linear);
+        new Tween(self, Channel.Fill, seconds, new Vector4(fill)).Eased(Ease.Linear);
 
     /// <summary>Types a text in, letter by letter, in the layout that it will have when whole.</summary>
     public static Tween TypeIn(this Label self, Phrase text, float seconds)

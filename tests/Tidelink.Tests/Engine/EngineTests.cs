@@ -90,6 +90,32 @@ public sealed class EngineTests : IDisposable
     }
 
     [Fact]
+    public void BlendsAndADelayedDestroyReachTheirEndsAndTheFramesInWhichTheyRunAllocateNothing()
+    {
+        var bar = canvas.Add(new Slab(Palette.Blue, 100, 20, 10) { Fill = 0.25f, Position = new(3, 4) });
+        bar.MoveXTo(50, 0.5f).Delayed(0.1f);
+        bar.MoveYTo(-8, 0.4f).Delayed(0.2f);
+        bar.ScaleTo(new Vector2(2, 3), 0.3f).Delayed(0.1f);
+        bar.RotateTo(90, 0.3f).Delayed(0.2f);
+        bar.FadeTo(0.5f, 0.3f).Delayed(0.1f);
+        bar.TintTo(Color.Hex("#204060"), 0.3f).Delayed(0.2f);
+        bar.FillTo(1, 0.3f).Delayed(0.1f);
+        var box = canvas.Add(new Box(Color.White, 10, 10));
+        box.MoveTo(new(7, 9), 0.3f).Delayed(0.1f);
+        var gone = canvas.Add(new SceneObject());
+        gone.Destroy(0.5f);
+        game.Wait(TestGame.Frame);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(0.7f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((new Vector2(50, -8), new Vector2(2, 3), 90f, 0.5f), (bar.Position, bar.Scale, bar.Rotation, bar.Alpha));
+        Assert.Equal((Color.Hex("#204060"), 1f, new Vector2(7, 9), true), (bar.Tint, bar.Fill, box.Position, gone.IsDestroyed));
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void TheTopmostThingTakesThePressAndADragInAListPressesNothing()
     {
         var clicks = new List<int>();
