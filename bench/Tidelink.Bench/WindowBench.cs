@@ -26,7 +26,7 @@ sealed class WindowBench : IDisposable
 
     public WindowBench()
     {
-        host = new(new(new(), data.FullName, 1280, 720), new DesktopLogger());
+        host = new(new(new(), data.FullName, (1280, 720)), new DesktopLogger());
         GameApp.Start(host, new(), host.Window.PixelSize);
         // The game's very first frame belongs to its start, which is measured on its own.
         Frame();

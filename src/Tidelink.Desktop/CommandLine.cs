@@ -3,7 +3,8 @@ using Tidelink.Game;
 
 namespace Tidelink.Desktop;
 
-public sealed record Launch(GameOptions Game, string? DataFolder, int Width, int Height);
+/// <param name="Size">The window's size from the command line; by default it follows the screen.</param>
+public sealed record Launch(GameOptions Game, string? DataFolder, (int Width, int Height)? Size);
 
 public sealed class OptionException(string message) : Exception(message);
 
@@ -17,7 +18,7 @@ static class CommandLine
     {
         var scene = Text("--scene", "NAME", "Open this scene instead of the home.");
         var dataDir = Text("--data-dir", "DIR", "Where saves live; by default the user's data folder.");
-        var size = Text("--size", "WxH", "The window's size; by default 1280x720.");
+        var size = Text("--size", "WxH", "The window's size; by default 1280x720, grown as far as the screen's scale asks.");
         var toolOutput = Text("--tool-output", "DIR", "The folder that the level-design tools write to.");
         var renameDir = Text("--rename-dir", "DIR", "The folder whose files the renamer numbers.");
         var storeLink = Text("--store-link", "PREFIX", "The store's address for rating the game.");
@@ -44,8 +45,7 @@ static class CommandLine
         };
         if (!Catalogue.Scenes.ContainsKey(game.Scene))
             throw new OptionException($"there is no scene '{game.Scene}'; there are {string.Join(", ", Catalogue.Scenes.Keys)}.");
-        var (width, height) = ParseSize(line.GetValue(size) ?? "1280x720");
-        return new(game, Folder(line, dataDir), width, height);
+        return new(game, Folder(line, dataDir), line.GetValue(size) is { } text ? ParseSize(text) : null);
     }
 
     static Option<string> Text(string name, string valueName, string description) => new(name) { HelpName = valueName, Description = description };

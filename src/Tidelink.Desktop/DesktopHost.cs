@@ -36,7 +36,8 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new PlatformException("cannot find a display");
-        Window = new("Tidelink", launch.Width, launch.Height);
+        var (width, height) = launch.Size ?? FirstSize();
+        Window = new("Tidelink", width, height);
         Window.SetIcon(Path.Combine(ResourceFolder, "Icons", "window.webp"));
         speakers = new(logger);
     }
@@ -133,6 +134,14 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         speakers.Dispose();
         Window.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>In the system's units, which are pixels on some systems and points on others, on the screen that it opens on.</summary>
+    static (int, int) FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect usable;
+        return WindowSize.First(SDL_GetDisplayContentScale(display), SDL_GetDisplayUsableBounds(display, &usable) ? (usable.w, usable.h) : null);
     }
 
     void QuitOnSignal(PosixSignalContext signal)

@@ -1,47 +1,21 @@
 namespace Tidelink.Game;
 
-/// <summary>The only place that knows every scene and every template.</summary>
+/// <summary>The only place that knows every scene and every template; the games' scenes come from their table.</summary>
 public static class Catalogue
 {
-    public static readonly IReadOnlyDictionary<string, Action<Scene>> Scenes = new Dictionary<string, Action<Scene>>
-    {
-        ["Home"] = HomeScene.Build,
-        ["EventHome"] = EventHomeScene.Build,
-        ["Game"] = BasicScene.Build,
-        ["UnblockHome"] = unblock.UnblockScenes.BuildHome,
-        ["UnblockGame"] = unblock.UnblockScenes.BuildGame,
-        ["ZumaGame"] = Zuma.RoadScene.Build,
-        ["PuzzleHome"] = Puzzle.PuzzleScenes.Home,
-        ["PuzzleGame"] = Puzzle.PuzzleScenes.Themed,
-        ["PuzzleHard"] = Puzzle.PuzzleScenes.Hard,
-        ["PuzzleTravel"] = Puzzle.PuzzleScenes.Travel,
-        ["Legend"] = Puzzle.PuzzleScenes.Legend,
-        ["RoadMapHome"] = RoadMapHomeScene.Build,
-        ["RoadMapGame"] = RoadMapGameScene.Build,
-        ["RelaxGame"] = Relax.RelaxScene.Build,
-        ["BigTile"] = BigTile.BigTileScene.Build,
-        ["Shadow"] = Shadow.ShadowScene.Build,
-        ["Emoticons"] = EmoticonsScene.Build,
-        ["CollectAnimalsHome"] = CollectAnimals.CollectAnimalsHomeScene.Build,
-        ["CollectAnimalsGame"] = CollectAnimals.CollectAnimalsGameScene.Build,
-        ["StaticBoard"] = StaticBoardScene.Build,
-        ["PuzzleLevelMaker"] = ToolScript.Build<MakeLevelScript>,
-        ["UnblockLevelMaker"] = ToolScript.Build<unblock.MakeLevel_Unblock>,
-        ["HexaLevelDesigner"] = ToolScript.Build<Hexa.HexaDesignManager>,
-        ["RoadLevelDesigner"] = ToolScript.Build<Zuma.TestMatrixZumaScript>,
-        ["CollectAnimalsLevelDesigner"] = ToolScript.Build<CollectAnimals.CollectAnimalsDesignManager>,
-        ["PictureChecker"] = ToolScript.Build<RenameFile>,
-        ["Endless"] = EndlessParent.Build<EndlessGameManager>,
-        ["Endless2"] = EndlessParent.Build<EndlessGameManager2>,
-        ["Nonstop"] = Nonstop.NonstopScene.Build,
-        ["TileMatch"] = TileMatch.TileMatchScene.Build,
-        ["Hexa"] = Hexa.HexaScene.Build,
-        ["BlockPuzzle"] = BlockPuzzle.BlockPuzzleScene.Build,
-        ["DropBlock"] = DropBlock.DropBlockScene.Build,
-        ["Line98"] = Line98.Line98Scene.Build,
-        ["MergeNumber"] = MergeNumber.MergeNumberScene.Build,
-        ["Match3Classic"] = Match3Classic.Match3Scene.Build,
-    };
+    public static readonly IReadOnlyDictionary<string, Action<Scene>> Scenes = new Dictionary<string, Action<Scene>>(
+    [
+        new("Home", HomeScene.Build),
+        new("EventHome", EventHomeScene.Build),
+        .. Games.All.SelectMany(game => game.Scenes),
+        new("StaticBoard", StaticBoardScene.Build),
+        new("PuzzleLevelMaker", ToolScript.Build<MakeLevelScript>),
+        new("UnblockLevelMaker", ToolScript.Build<unblock.MakeLevel_Unblock>),
+        new("HexaLevelDesigner", ToolScript.Build<Hexa.HexaDesignManager>),
+        new("RoadLevelDesigner", ToolScript.Build<Zuma.TestMatrixZumaScript>),
+        new("CollectAnimalsLevelDesigner", ToolScript.Build<CollectAnimals.CollectAnimalsDesignManager>),
+        new("PictureChecker", ToolScript.Build<RenameFile>),
+    ]);
 
     public static void RegisterTemplates()
     {

@@ -18,7 +18,7 @@ public abstract partial class ConnectParent
 
     public void setActiveParentUnits(bool isActive) => parentUnits.Visible = isActive;
 
-    public void initDataMiniGame()
+    protected void initDataMiniGame()
     {
         matrixLevel = new int[rows, columns];
         matrixVector3 = new Vector2[rows, columns];
@@ -33,14 +33,14 @@ public abstract partial class ConnectParent
     }
 
     public int getLevelAtPoint(int x, int y) => matrixLevel[x, y];
-    public void setLevelAtPoint(int x, int y, int level) => matrixLevel[x, y] = level;
+    protected void setLevelAtPoint(int x, int y, int level) => matrixLevel[x, y] = level;
     public SceneObject? getObjectAtPoint(int x, int y) => matrixObject[x, y];
-    public void setObjectAtPoint(int x, int y, SceneObject? go) => matrixObject[x, y] = go;
+    protected void setObjectAtPoint(int x, int y, SceneObject? go) => matrixObject[x, y] = go;
     public void setObjectAndLevelAtPoint(int x, int y, SceneObject? go, int level) => (matrixObject[x, y], matrixLevel[x, y]) = (go, level);
-    public Vector2 getVector3AtPoint(int x, int y) => matrixVector3[x, y];
+    protected Vector2 getVector3AtPoint(int x, int y) => matrixVector3[x, y];
     public bool isEmptyAt(int x, int y) => matrixLevel[x, y] == Cells.Empty;
     public bool hasValueAt(int x, int y) => matrixLevel[x, y] > 0;
-    public bool hasObjectAt(int x, int y) => matrixObject[x, y] != null;
+    protected bool hasObjectAt(int x, int y) => matrixObject[x, y] != null;
 
     /// <summary>The connect tile on a cell; null for no cell, or one that holds something else.</summary>
     public UnitParent? getUnitAt(Point cell) => cell.isEmpty() ? null : matrixObject.At(cell) as UnitParent;
@@ -59,7 +59,7 @@ public abstract partial class ConnectParent
         return popObject(x, y);
     }
 
-    public List<SceneObject> removeAllObjectsAtLevel(int level) =>
+    protected List<SceneObject> removeAllObjectsAtLevel(int level) =>
         [.. matrixLevel.InnerCells().Where(cell => matrixLevel.At(cell) == level)
             .Select(cell => removeObjectLevelAtPoint(cell.x, cell.y)).OfType<SceneObject>()];
 
@@ -71,7 +71,7 @@ public abstract partial class ConnectParent
     }
 
     /// <summary>Slides an object on screen; the matrices stay as they are.</summary>
-    public void moveObject(int x, int y, int xTo, int yTo, float timeMove) => matrixObject[x, y]?.MoveTo(matrixVector3[xTo, yTo], timeMove);
+    protected void moveObject(int x, int y, int xTo, int yTo, float timeMove) => matrixObject[x, y]?.MoveTo(matrixVector3[xTo, yTo], timeMove);
 
     public void swap2Point(int x1, int y1, int x2, int y2)
     {
@@ -79,7 +79,7 @@ public abstract partial class ConnectParent
         matrixObject.Swap(new(x1, y1), new(x2, y2));
     }
 
-    public void setUnitParentToNewPosition(int x, int y, int xTo, int yTo) => getUnitAt(new(x, y))?.setNewPosition(xTo, yTo);
+    protected void setUnitParentToNewPosition(int x, int y, int xTo, int yTo) => getUnitAt(new(x, y))?.setNewPosition(xTo, yTo);
 
     /// <summary>Moves a tile in every sense: in the matrices, in its own mind, and sliding on screen.</summary>
     protected void MoveUnitTo(Point from, Point to, float seconds = GameStatic.timeUnitMove)
@@ -93,24 +93,24 @@ public abstract partial class ConnectParent
 
     public bool hasPositionEmpty() => matrixLevel.AllCells().Any(cell => isEmptyAt(cell.x, cell.y));
 
-    public List<Point> getListPositionEmptyRandom(int numberIndexNeed)
+    protected List<Point> getListPositionEmptyRandom(int numberIndexNeed)
     {
         Point[] empty = [.. matrixLevel.AllCells().Where(cell => isEmptyAt(cell.x, cell.y))];
         return [.. GameStatic.createArrIntRandom(empty.Length).Take(numberIndexNeed).Select(index => empty[index])];
     }
 
     /// <summary>A random inner cell, whatever it holds.</summary>
-    public Point getRandomAPointHasUnit() => new(Dice.Range(1, rows - 1), Dice.Range(1, columns - 1));
+    protected Point getRandomAPointHasUnit() => new(Dice.Range(1, rows - 1), Dice.Range(1, columns - 1));
 
     public int getAmountEmpty_Left(int row, int col) => matrixLevel.Run(new(row, col), Cells.Left, Cells.Empty).Count();
     public int getAmountEmpty_Right(int row, int col) => matrixLevel.Run(new(row, col), Cells.Right, Cells.Empty).Count();
-    public bool isRowFull(int row) => Enumerable.Range(0, columns).All(column => !isEmptyAt(row, column));
+    protected bool isRowFull(int row) => Enumerable.Range(0, columns).All(column => !isEmptyAt(row, column));
     public bool isRowHasUnit(int row) => Enumerable.Range(0, columns).Any(column => hasValueAt(row, column));
 
-    public List<Point> checkHorizontal_ListPoint(int xCenter, int yCenter) => matrixLevel.LineThrough(new(xCenter, yCenter), Cells.Left);
-    public List<Point> checkVertical_ListPoint(int xCenter, int yCenter) => matrixLevel.LineThrough(new(xCenter, yCenter), Cells.Up);
-    public List<Point> checkLeftDiagonal_ListPoint(int xCenter, int yCenter) => matrixLevel.LineThrough(new(xCenter, yCenter), new(-1, -1));
-    public List<Point> checkRightDiagonal_ListPoint(int xCenter, int yCenter) => matrixLevel.LineThrough(new(xCenter, yCenter), new(-1, 1));
+    protected List<Point> checkHorizontal_ListPoint(int xCenter, int yCenter) => matrixLevel.LineThrough(new(xCenter, yCenter), Cells.Left);
+    protected List<Point> checkVertical_ListPoint(int xCenter, int yCenter) => matrixLevel.LineThrough(new(xCenter, yCenter), Cells.Up);
+    protected List<Point> checkLeftDiagonal_ListPoint(int xCenter, int yCenter) => matrixLevel.LineThrough(new(xCenter, yCenter), new(-1, -1));
+    protected List<Point> checkRightDiagonal_ListPoint(int xCenter, int yCenter) => matrixLevel.LineThrough(new(xCenter, yCenter), new(-1, 1));
 
     /// <summary>A way through empty cells that may end on an occupied one.</summary>
     public List<Point> getPathPointMerge(int xFrom, int yFrom, int xTo, int yTo) =>

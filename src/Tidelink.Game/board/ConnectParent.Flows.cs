@@ -8,18 +8,18 @@ public abstract partial class ConnectParent
     /// <summary>The packing rule of this game.</summary>
     public int indexTypeMove;
 
-    public void randomTypeMove() => indexTypeMove = Dice.Range(0, Packing.RuleCount);
+    protected void randomTypeMove() => indexTypeMove = Dice.Range(0, Packing.RuleCount);
 
     public virtual void connect() => connectAgainstTime(bonus: null);
 
-    public virtual void bonusConnect() { }
+    protected virtual void bonusConnect() { }
 
     /// <summary>Rearranges the board in <see cref="connectCustom"/>.</summary>
-    public virtual void moveCustom() { }
+    protected virtual void moveCustom() { }
 
-    public void connectHaveBonus() => connectAgainstTime(bonusConnect);
+    protected void connectHaveBonus() => connectAgainstTime(bonusConnect);
 
-    public void connect_HaveBonus_NotTime()
+    protected void connect_HaveBonus_NotTime()
     {
         if (!acceptPair())
             return;
@@ -30,7 +30,7 @@ public abstract partial class ConnectParent
         finishMove(isCleared: countUnits <= 0);
     }
 
-    public void connect_NoCheckWinLoseRefresh()
+    protected void connect_NoCheckWinLoseRefresh()
     {
         if (!acceptPair())
             return;
@@ -39,9 +39,9 @@ public abstract partial class ConnectParent
         resetClick();
     }
 
-    public IEnumerable<Wait> connectCustom() => connectAndShift(leastTilesForCustomShift, moveCustom);
+    protected IEnumerable<Wait> connectCustom() => connectAndShift(leastTilesForCustomShift, moveCustom);
 
-    public IEnumerable<Wait> connectRoadMap() => connectAndShift(leastTilesForPacking, moveUnit);
+    protected IEnumerable<Wait> connectRoadMap() => connectAndShift(leastTilesForPacking, moveUnit);
 
     /// <summary>True if the picks join. If they do not, they shake and are dropped.</summary>
     protected bool acceptPair()
@@ -62,7 +62,7 @@ public abstract partial class ConnectParent
         audio.playAudioConnectSuccessfully();
     }
 
-    protected void finishMove(bool isCleared)
+    void finishMove(bool isCleared)
     {
         resetClick();
         if (isCleared)

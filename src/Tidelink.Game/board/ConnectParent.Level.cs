@@ -5,9 +5,9 @@ public abstract partial class ConnectParent
 {
     Award? award;
 
-    public void setLevel(string text) => panel.setTextLevel(text);
+    protected void setLevel(string text) => panel.setTextLevel(text);
 
-    public void setNextLevel(string text) => panel.setTextNextLevel(text);
+    protected void setNextLevel(string text) => panel.setTextNextLevel(text);
 
     public void setProcessTimeLeft(float timeLeft) => panel.setProcessTimeLeft(timeLeft);
 

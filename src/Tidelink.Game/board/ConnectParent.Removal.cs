@@ -11,9 +11,9 @@ public abstract partial class ConnectParent
     public virtual bool isLevelEqual(int ax1, int ay1, int bx2, int by2) =>
         matrixLevel[ax1, ay1] > 0 && matrixLevel[ax1, ay1] == matrixLevel[bx2, by2];
 
-    public bool hasConnect() => checkConnect(x1, y1, x2, y2, isDraw: true);
+    bool hasConnect() => checkConnect(x1, y1, x2, y2, isDraw: true);
 
-    public virtual void effectDestroyTwoPoint(UnitParent go1, UnitParent go2)
+    protected virtual void effectDestroyTwoPoint(UnitParent go1, UnitParent go2)
     {
         bool meet = Dice.Range(0, 2) == 0;
         var middle = (go1.Position + go2.Position) / 2;

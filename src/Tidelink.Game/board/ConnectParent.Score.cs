@@ -8,9 +8,9 @@ public abstract partial class ConnectParent
 
     int plusHeartWhenEqual, plusHintsWhenEqual, plusRefreshWhenEqual;
 
-    public void setScore() => panel.setScore(score);
+    protected void setScore() => panel.setScore(score);
 
-    public void setBestScore(int bestScore) => panel.setBestScore(bestScore);
+    protected void setBestScore(int bestScore) => panel.setBestScore(bestScore);
 
     public void setDataStartGameBestScore(int plusHeartWhenEqual, int plusHintsWhenEqual, int plusRefreshWhenEqual)
     {

@@ -6,7 +6,7 @@ public abstract partial class ConnectParent
     public int x1 = -1, y1 = -1, x2 = -1, y2 = -1;
 
     public Point firstPick => new(x1, y1);
-    public Point secondPick => new(x2, y2);
+    protected Point secondPick => new(x2, y2);
 
     public void tapCell(int x, int y)
     {
@@ -54,14 +54,14 @@ public abstract partial class ConnectParent
 
     public bool isOneClicked() => !firstPick.isEmpty();
     public bool isOneClickIt(int x, int y) => x == x1 && y == y1;
-    public bool isClickOne_Empty() => !isOneClicked();
+    protected bool isClickOne_Empty() => !isOneClicked();
     public SceneObject? getObjectClickedOne() => matrixObject[x1, y1];
     public SceneObject? getObjectClickedTwo() => matrixObject[x2, y2];
 
-    public void justSetClickOne(int x, int y) => (x1, y1) = (x, y);
-    public void justSetClickTwo(int x, int y) => (x2, y2) = (x, y);
-    public void justResetClickOne() => justSetClickOne(-1, -1);
-    public void justResetClickTwo() => justSetClickTwo(-1, -1);
+    protected void justSetClickOne(int x, int y) => (x1, y1) = (x, y);
+    protected void justSetClickTwo(int x, int y) => (x2, y2) = (x, y);
+    protected void justResetClickOne() => justSetClickOne(-1, -1);
+    void justResetClickTwo() => justSetClickTwo(-1, -1);
 
     void setColor(Point cell, Color tint) => getUnitAt(cell)?.spriteRendererSelf.Tint = tint;
 }

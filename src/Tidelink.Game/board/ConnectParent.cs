@@ -1,6 +1,27 @@
 namespace Tidelink.Game;
 
 /// <summary>The base of every game's manager. This file holds the course of a game; the others hold the board and its rules.</summary>
+/// <remarks>
+/// What a mode overrides (o) or calls (c), by the phase of a game:
+/// <list type="bullet">
+/// <item><b>Set-up</b>: <c>setUp</c> (o, must), <c>createParentUnits</c> (o); <c>dealBoard</c>, <c>dealDesign</c>,
+/// <c>layOutBoard</c>, <c>fillBoard</c>, <c>spawnTile</c>, <c>place</c> (c, Recipe and Design); <c>showLevel</c>,
+/// <c>setProcessTimeLeft</c>, <c>setProcessTime</c> (o), <c>setDataStartGameBestScore</c>, <c>randomTypeMove</c>,
+/// <c>showMoves</c>, <c>showPacking</c> (c).</item>
+/// <item><b>Connect</b>: <c>connect</c> (o), which runs one of the flows <c>connectHaveBonus</c>,
+/// <c>connect_HaveBonus_NotTime</c>, <c>connect_NoCheckWinLoseRefresh</c>, <c>connectCustom</c> with <c>moveCustom</c> (o),
+/// or <c>connectRoadMap</c>; around them <c>isLevelEqual</c>, <c>bonusConnect</c>, <c>effectDestroyTwoPoint</c>,
+/// <c>draw</c>, <c>setDataTextWhenConnectSuccessfully</c> (o), and <c>acceptPair</c>, <c>removePair</c>,
+/// <c>shiftCells</c> (c). A board with no pair left: <c>refreshMatrix</c>, <c>exchangeKinds</c>, <c>onBoardStuck</c>,
+/// <c>refresh</c>, <c>runSomeThingWhenRefreshCompleted</c> (o).</item>
+/// <item><b>Ending</b>: <c>endGame</c> (c), the one door to <c>win</c>, <c>gameOver</c> and <c>gameOver_BestScore</c> (o);
+/// the bookkeeping <c>recordWin</c>, <c>recordLoss</c>, <c>creditAward</c>, <c>winSharedLevel</c>,
+/// <c>loseSharedLevel</c>, <c>recordScore</c>, <c>keepBestScore</c> (c).</item>
+/// <item><b>Pause</b>: <c>pauseGame</c>, <c>continueGame</c>, <c>pauseStopsTime</c>, <c>onClosePanelTutorial</c> (o);
+/// <c>whilePaused</c> (c).</item>
+/// <item><b>Leaving</b>: <c>quitGame</c>, <c>openHome</c>, <c>openCurrentGame</c>, <c>clearDataCurrentGame</c> (o).</item>
+/// </list>
+/// </remarks>
 public abstract partial class ConnectParent : SceneObject
 {
     public const int lengthMoveStart = 1;
@@ -68,7 +89,7 @@ public abstract partial class ConnectParent : SceneObject
         panel.setActiveGameOver();
     }
 
-    public virtual void gameOver_BestScore()
+    protected virtual void gameOver_BestScore()
     {
         panel.setActiveGameOver();
         GameStatic.pauseAllTween();
@@ -93,7 +114,7 @@ public abstract partial class ConnectParent : SceneObject
             Clock.Scale = 1;
     }
 
-    public virtual void setProcessTime() { }
+    protected virtual void setProcessTime() { }
 
     public virtual void runSomeThingWhenRefreshCompleted() => panel.plusProcessTime();
 

@@ -5,7 +5,6 @@ static class HomeScene
 {
     const float Margin = 22, CardsHeight = 488, DockHeight = 132, MostCardsScale = 1.5f;
 
-    static readonly Phrase Stars = new("Stars: {count}", "Sao: {count}", "星：{count}");
     static readonly Phrase Rate = new("Rate", "Đánh giá", "評価"), Share = new("Share", "Chia sẻ", "シェア");
 
     public static void Build(Scene scene)
@@ -14,14 +13,16 @@ static class HomeScene
         var home = scene.Canvas.Add(new PanelHandleScript(router));
         var wallet = new DataItemsScript();
         var picker = home.Add(new Home_Setting_Choice_Images());
-        var miniGames = home.Add(new Home_Panel_MiniGames(router, home));
+        var themes = home.Add(new Home_PanelClassic_Script(router, picker, home.panelTutorialClassic));
+        var miniGames = home.Add(new Home_Panel_MiniGames(router, home, themes));
         float width = scene.Canvas.Size.X;
 
         // A window narrower than the canvas leaves bands above and below it. The home takes them, and its cards grow into them.
         float height = Stage.WindowSize.Y * Scene.CanvasHeight / scene.Viewport.Size.Y;
         (home.Stretches, home.Size) = (false, new(width, height));
         float grown = Math.Clamp((height - Scene.CanvasHeight + CardsHeight) / CardsHeight, 1, MostCardsScale);
-        var cards = new CardStrip(Cards(home, router, picker), width / grown, CardsHeight) { Scale = new(grown) }.At(0, 22);
+        var door = new HomeDoor(router, home, home.panelTop, themes);
+        var cards = new CardStrip(Cards(door), width / grown, CardsHeight) { Scale = new(grown) }.At(0, 22);
         var dock = Skin.List(Dock(home, router, wallet, miniGames, picker), width, DockHeight, isHorizontal: true, isOnPanel: false);
         home.panelTop.With(Header(home, router, wallet)).With(cards, dock.Anchored(Anchor.Bottom, 0, DockHeight / 2));
         (home.objectScrollPlayButton, home.objectScrollBottom, home.objectScrollMiniGames) = (cards.List, dock, miniGames.List);
@@ -36,55 +37,41 @@ static class HomeScene
             Flow.Row(14, profile, new LogoScript()).Pinned(Anchor.TopLeft, Margin, -4),
             Flow.Row(14,
                 wallet,
-                Skin.IconButton(Modes.Icon("settings")).Named("Settings").Does(home.Add(new ButtonSettingScript()).Open),
-                Skin.IconButton(Modes.Icon("exit")).Named("Exit").Does(home.Add(new ExitPanel(router)).Open))
+                Skin.IconButton(Mode.Icon("settings")).Named("Settings").Does(home.Add(new ButtonSettingScript()).Open),
+                Skin.IconButton(Mode.Icon("exit")).Named("Exit").Does(home.Add(new ExitPanel(router)).Open))
                 .Pinned(Anchor.TopRight, -Margin, -16),
         ];
     }
 
-    static Flow Cards(PanelHandleScript home, SceneScript router, HomePanel picker)
+    static Flow Cards(HomeDoor door)
     {
-        var data = GameStatic.dataSpec;
-        var stars = ModeCard.Progress(Stars.With("count", RoadMapStatic.roadMapData.getSum()));
-        ModeCard Levelled(Mode mode, int level, Action open) => new ModeCard(mode, ModeCard.Level(level)).Does(open);
-        ModeCard Scored(Mode mode, int best, Action open) => new ModeCard(mode, ModeCard.BestScore(best)).Does(open);
-
         var cards = Flow.Row(CardStrip.Gap + 4,
-            ClassicCard().Does(home.Add(new Home_PanelClassic_Script(router, picker, home.panelTutorialClassic)).Open),
-            CardStrip.TwoRows(
-                Levelled(Modes.Puzzle, PuzzleStatic.puzzleLevels.levelHard, home.Add(new Panel_Tutorial_Puzzle(router)).Open),
-                new ModeCard(Modes.RoadMap, stars).Does(router.OpenRoadMapHome),
-                Levelled(Modes.Legend, data.level, home.Add(new Panel_Tutorial_Legend(router)).Open),
-                Levelled(Modes.Relax, data.relaxLevel, home.Add(new Panel_Tutorial_Relax(router)).Open),
-                Levelled(Modes.Nonstop, data.level, router.OpenNonstop),
-                Levelled(Modes.Butterfly, data.level, home.clickbuttonTutorialButterfly),
-                Levelled(Modes.Shadow, data.level, home.clickbuttonTutorialShadow),
-                Levelled(Modes.Unblock, data.unblockLevel, home.clickbuttonTutorialUnblock),
-                Scored(Modes.Endless, data.bestScore, router.OpenEndless),
-                Scored(Modes.Endless2, data.bestScore, router.OpenEndless2),
-                Scored(Modes.Road, data.bestScoreZuma, router.OpenZumaGame),
-                Levelled(Modes.Collect, data.level, () => router.OpenCollectAnimalGame(isGame: false))));
+            ClassicCard().Does(Games.Classic.Cards[0].Opening(door)),
+            CardStrip.TwoRows(Games.Modes.SelectMany(game => game.Cards).Select(card => Card(card, door))));
         cards.Padding = new(132, 0);
         return cards;
     }
 
+    /// <summary>A card of the table of games, as the strip and the mini-games panel show it.</summary>
+    public static ModeCard Card(GameCard card, HomeDoor door) => new ModeCard(card.Mode, card.Progress()).Does(card.Opening(door));
+
     static SlabButton ClassicCard()
     {
-        var (animals, colors) = (GameStatic.themes[0], Modes.Classic.Colors);
+        var (animals, colors) = (GameStatic.themes[0], Games.Classic.Face.Colors);
         var link = new JoinLine(tileSize: 64);
         link.setPoints([new(-104, 40), new(-104, 168), new(104, 168), new(104, 70)]);
         var level = new Slab(Palette.Green, 260, Skin.ButtonHeight, radius: 22, lip: 6, shadow: 6).At(0, -156)
             .With(Skin.Caption(GameStatic.levelText(GameStatic.dataSpec.level), 34, 230, outline: Palette.Green.Lip).At(0, 3));
         level.ScaleTo(1.04f, 1.6f).Eased(Ease.Pulse).Looped().InRealTime();
 
-        return new SlabButton(colors, 360, 440).Named(Modes.Classic.Name.English).Does(GameStatic.PlayAudioClick).Showing(
+        return new SlabButton(colors, 360, 440).Named(Games.Classic.Face.Name.English).Does(GameStatic.PlayAudioClick).Showing(
             Box.Disc(Color.White.WithAlpha(0.2f), 220).At(0, 82),
             link,
             new LiveTile(animals[1], 108).At(-104, 62).Rotated(8).Ordered(4).Bobbing(5, 2.8f),
             new LiveTile(animals[1], 108).At(104, 84).Rotated(-8).Ordered(4).Bobbing(5, 3.3f),
             new Picture(animals[7], 124).At(2, 44).Ordered(5).Bobbing(8),
             new Picture(Icons.Named("sparkles"), 46).At(104, 174).Ordered(5),
-            Skin.Caption(Modes.Classic.Name, 52, 320, outline: colors.Lip).At(0, -66),
+            Skin.Caption(Games.Classic.Face.Name, 52, 320, outline: colors.Lip).At(0, -66),
             level);
     }
 
@@ -95,14 +82,14 @@ static class HomeScene
         var dock = Flow.Row(14,
             new DateBeginEndEvent().With(
                 DockButton(Home_PanelEvent.Title, Home_PanelEvent.Items[0]).Does(router.playAudioClick, router.OpenEventHome)),
-            Opening(miniGames, Modes.Icon("miniGames")),
-            Opening(picker, Modes.Icon("pictures")),
+            Opening(miniGames, Mode.Icon("miniGames")),
+            Opening(picker, Mode.Icon("pictures")),
             Opening(home.Add(new Home_Score()), Icons.Trophy),
-            Opening(home.Add(new Home_Panel_Exchange(wallet)), Modes.Icon("exchange")),
-            Opening(home.Add(new ChangeItemSupportScript(wallet)), Modes.Icon("supplies")),
-            Opening(home.Add(new Panel_Shop_Script(wallet)), Modes.Icon("gift")),
+            Opening(home.Add(new Home_Panel_Exchange(wallet)), Mode.Icon("exchange")),
+            Opening(home.Add(new ChangeItemSupportScript(wallet)), Mode.Icon("supplies")),
+            Opening(home.Add(new Panel_Shop_Script(wallet)), Mode.Icon("gift")),
             SceneScript.canRate ? DockButton(Rate, Icons.Star).Does(router.playAudioClick, router.Rating) : null,
-            SceneScript.canShare ? DockButton(Share, Modes.Icon("share")).Does(router.playAudioClick, router.ShareGame) : null);
+            SceneScript.canShare ? DockButton(Share, Mode.Icon("share")).Does(router.playAudioClick, router.ShareGame) : null);
         dock.Padding = new(Margin, 0);
         return dock;
     }

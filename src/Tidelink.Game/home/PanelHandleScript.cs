@@ -1,13 +1,12 @@
 namespace Tidelink.Game;
 
-/// <summary>The home's controller: what happens on arrival, and the first-play gates in front of three modes.</summary>
+/// <summary>The home's controller: what happens on arrival. The games' own first-play gates come with their cards.</summary>
 public sealed class PanelHandleScript : SceneObject
 {
     static Vector2 positionScrollPlayButton, positionScrollBottom, positionScrollMiniGames;
 
     /// <summary>The menu itself, which an intro panel replaces.</summary>
     public readonly SceneObject panelTop;
-    public readonly FirstPlayPanel panelTutorialShadow, panelTutorialButterfly, panelTutorialUnblock;
     public readonly HomePanel panelTutorialClassic;
     public ScrollView objectScrollPlayButton = null!, objectScrollBottom = null!, objectScrollMiniGames = null!;
 
@@ -17,9 +16,6 @@ public sealed class PanelHandleScript : SceneObject
         GameStatic.isPause = false;
         GameStatic.modeGame = 0;
         panelTop = Add(new SceneObject().Stretched());
-        panelTutorialShadow = Add(new Panel_Tutorial_Shadow(sceneScript.OpenGameShadow));
-        panelTutorialButterfly = Add(new Panel_Tutorial_Butterfly(sceneScript.OpenGameButterfly));
-        panelTutorialUnblock = Add(new Panel_Tutorial_Unblock(sceneScript.OpenUblockHome));
         panelTutorialClassic = Add(new Panel_Tutorial_Classic(sceneScript.OpenRandomGame));
     }
 
@@ -34,10 +30,6 @@ public sealed class PanelHandleScript : SceneObject
         positionScrollBottom = objectScrollBottom.ContentOffset;
         positionScrollMiniGames = objectScrollMiniGames.ContentOffset;
     }
-
-    public void clickbuttonTutorialShadow() => panelTutorialShadow.ExplainOrPlay(panelTop);
-    public void clickbuttonTutorialButterfly() => panelTutorialButterfly.ExplainOrPlay(panelTop);
-    public void clickbuttonTutorialUnblock() => panelTutorialUnblock.ExplainOrPlay(panelTop);
 
     protected override void OnStart()
     {

@@ -46,7 +46,7 @@ public sealed class FixedBoard(string text, bool packs = false, bool countsDown 
             base.connect();
     }
 
-    public override void bonusConnect() => bonus?.Invoke();
+    protected override void bonusConnect() => bonus?.Invoke();
 
     public override void gameOver()
     {

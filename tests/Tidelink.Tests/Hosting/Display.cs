@@ -37,7 +37,7 @@ sealed class RealWindow : Display
 
     public RealWindow(Vector2 size)
     {
-        desktop = new(new(new(), null, (int)size.X, (int)size.Y), new DesktopLogger());
+        desktop = new(new(new(), null, ((int)size.X, (int)size.Y)), new DesktopLogger());
         Execute("xdotool", "search --sync --name ^Tidelink$ windowmove --sync 0 0");
     }
 

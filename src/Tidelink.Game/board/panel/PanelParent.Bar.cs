@@ -40,8 +40,8 @@ public sealed partial class PanelParent
     public T addControl<T>(T control) where T : SceneObject => controls.Add(control);
 
     public void setTextLevel(string text) => textLevel.show(text);
-    public void setTextSuggestion() => objectButtonSuggestion.updateValue();
-    public void setTextRefresh() => objectButtonRefresh.updateValue();
+    void setTextSuggestion() => objectButtonSuggestion.updateValue();
+    void setTextRefresh() => objectButtonRefresh.updateValue();
     public void updateHeartData() => heartScript.updateGUI();
     public void setBestScore(int bestScore) => counterBestScore.Label.Text = $"{bestScore}";
     public void setTextPlusHeart_PanelTopBestScore(int count) => showBonus(counterPlusHeart, count);
@@ -84,7 +84,7 @@ public sealed partial class PanelParent
     public void plusProcessTime() => processTimeScript.plusTimeLeft();
     public void plusTimeUnitClock() => processTimeScript.plusTimeUnitClock();
     public void clickButtonAddTimeRoadMapGame() => processTimeScript.clickButtonAddTime();
-    public void deactiveButtonAddTimeRoadMapGame() => processTimeScript.deactiveButtonAddTime();
+    void deactiveButtonAddTimeRoadMapGame() => processTimeScript.deactiveButtonAddTime();
     public void doFillAmount_ImageProcessBar(float value, float timeFill) => processTimeScript.Bar.FillTo(value, timeFill);
 
     /// <summary>Shows a turn running out; the game keeps the turn's time itself.</summary>

@@ -6,7 +6,7 @@ public sealed partial class PanelParent
     public PauseDialog panelPause = null!;
     public WinDialog panelWin = null!;
     public GameOverDialog panelGameOver = null!;
-    public bool hasPlayEffectWin = true;
+    bool hasPlayEffectWin = true;
     public Template? effectGameOver;
 
     readonly AwardRow awards = new();

@@ -1,10 +1,30 @@
 namespace Tidelink.Game;
 
 /// <summary>A game scene's heads-up panel. This file holds what it does; the others hold its bar and its dialogs.</summary>
+/// <remarks>
+/// What a mode calls, by the phase of a game:
+/// <list type="bullet">
+/// <item><b>Set-up</b>: <c>has</c>, <c>freeArea</c>, <c>areaUnderTopBar</c>, <c>addCount</c>, <c>addControl</c>;
+/// <c>setTextLevel</c>, <c>setTextNextLevel</c>, <c>setActiveAward</c>, <c>setBestScore</c>, <c>setSpriteAnimalTopRight</c>;
+/// <c>deactiveButtonHint</c>, <c>deactiveButtonRefresh</c>, <c>setActive_ButtonPause</c>, <c>activePanelTop</c>,
+/// <c>deactivePanelTop</c>, <c>setActivePanelTopBestScore</c>; <c>effectGameOver</c>, <c>panelTutorial</c>,
+/// <c>activePanelTutorial</c>.</item>
+/// <item><b>Connect</b>: <c>setScore</c>, the <c>setTextPlus…_PanelTopBestScore</c> counters, <c>setTextSuggestionRefresh</c>,
+/// <c>updateHeartData</c>, <c>runEffectFinger</c>, <c>deactiveFinger</c>; the clock's <c>setProcessTimeLeft</c>,
+/// <c>plusProcessTime</c>, <c>plusTimeUnitClock</c>, <c>setFillProcessTime</c>, <c>doFillAmount_ImageProcessBar</c>,
+/// <c>clickButtonAddTimeRoadMapGame</c>; a dead board's <c>setActiveRefresh</c> and <c>clickButtonRefresh</c>;
+/// <c>setClickableConnectParent</c>.</item>
+/// <item><b>Ending</b>: <c>closeForEnding</c>, <c>setActiveWin</c>, <c>setActiveGameOver</c>, <c>gameOver</c>;
+/// <c>setDataWin_PanelAward</c>, <c>setDataWhenGameOver_BestScore</c>, <c>setDataEndGame_MiniGames</c>,
+/// <c>setGameOverImageNotHeart</c>.</item>
+/// <item><b>Pause</b>: <c>pauseGame</c>, <c>setActive_PanelPause</c>, <c>clickButtonOk_PanelTutorial</c>.</item>
+/// <item><b>Leaving</b>: <c>quitGame</c>, <c>openHome</c>, <c>openCurrentGame</c>, <c>clearDataCurrentGame</c>.</item>
+/// </list>
+/// </remarks>
 public sealed partial class PanelParent : SceneObject
 {
     public readonly ConnectParent connectParent;
-    public readonly SceneScript sceneScript;
+    readonly SceneScript sceneScript;
 
     readonly Hud hud;
     Routine? refreshing;
@@ -39,7 +59,7 @@ public sealed partial class PanelParent : SceneObject
         GameStatic.PlayAudioClick();
     }
 
-    public void continueGame()
+    void continueGame()
     {
         connectParent.continueGame();
         GameStatic.neverSleep();
@@ -67,7 +87,7 @@ public sealed partial class PanelParent : SceneObject
         AudioStatic.audioStatic.playAudioLose();
     }
 
-    public void clickButtomSuggestion()
+    void clickButtomSuggestion()
     {
         if (GameStatic.dataSpec.suggestion <= 0 || GameStatic.isPause)
             return;

@@ -9,7 +9,7 @@ public sealed class Home_PanelClassic_Script : HomePanel
     readonly ButtonPlayHandleHideShow[] arrButtonPlays;
     bool isFirstOpenScene = true;
 
-    public Home_PanelClassic_Script(SceneScript sceneScript, HomePanel picker, HomePanel tutorial) : base(Modes.Classic.Name)
+    public Home_PanelClassic_Script(SceneScript sceneScript, HomePanel picker, HomePanel tutorial) : base(Games.Classic.Face.Name)
     {
         arrButtonPlays =
         [

@@ -11,9 +11,9 @@ public sealed class Home_Score : HomePanel
 
     public Home_Score() : base(Heading, Icons.Trophy) =>
         Body.Add(Flow.Grid(3, 12,
-            Entry(Modes.Classic, textClassic), Entry(Modes.Puzzle, textPuzzle), Entry(Modes.Relax, textRelax),
-            Entry(Modes.Unblock, textUnblock), Entry(Modes.Endless, textEndless), Entry(Modes.Road, textZumbla),
-            Entry(Modes.RoadMap, textAroundTheWorld)));
+            Entry(Games.Classic, textClassic), Entry(Games.Puzzle, textPuzzle), Entry(Games.Relax, textRelax),
+            Entry(Games.Unblock, textUnblock), Entry(Games.Endless, textEndless), Entry(Games.Road, textZumbla),
+            Entry(Games.RoadMap, textAroundTheWorld)));
 
     protected override void OnStart()
     {
@@ -28,6 +28,8 @@ public sealed class Home_Score : HomePanel
     }
 
     static Label Value() => new("", 25, TextWidth) { Ink = Palette.Ink, Align = TextAlign.Left };
+
+    static Flow Entry(GameRow game, Label value) => Entry(game.Face, value);
 
     static Flow Entry(Mode mode, Label value) => Skin.Well(Flow.Row(14,
         new Slab(mode.Colors, 78, 78, radius: 20, lip: 4).With(new Picture(mode.Picture, 58).At(0, 2)),

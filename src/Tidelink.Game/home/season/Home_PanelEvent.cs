@@ -8,7 +8,7 @@ public sealed class Home_PanelEvent : Flow
     public static readonly DateOnly dateBegin = new(2023, 3, 30), dateEnd = new(2023, 5, 1);
     public static readonly Phrase Title = new("Spring Fair", "Hội xuân", "春まつり");
     public static readonly IReadOnlyList<Sprite> Items =
-        [.. Enumerable.Range(0, lengthItemCurrentSeason).Select(item => Modes.Icon($"season{item}"))];
+        [.. Enumerable.Range(0, lengthItemCurrentSeason).Select(item => Mode.Icon($"season{item}"))];
 
     static readonly Phrase Rule = new(
         "Win games from 30 March to 1 May 2023 to find these, and trade sets of them for seashells.",

@@ -28,7 +28,7 @@ public sealed class Home_Panel_Exchange : WalletPanel
         var bubble = new Box(Color.White, 800, 68, 26).With(new Box(Color.White, 26, 26, 4).At(-398, 0).Rotated(45), textBubble);
         Body.Gap = new(12);
         Body.With(
-            Flow.Row(24, new Picture(Modes.Icon("keeper"), 104), bubble),
+            Flow.Row(24, new Picture(Mode.Icon("keeper"), 104), bubble),
             Flow.Row(18,
                 Stall(Buy, from trade in trades from amount in Amounts select BuyButton(trade.Item, amount, trade.Buy)),
                 Stall(Sell, from trade in trades from amount in Amounts select SellButton(trade.Item, amount, trade.Sell))));

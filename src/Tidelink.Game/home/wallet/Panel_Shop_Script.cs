@@ -20,7 +20,7 @@ public sealed class Panel_Shop_Script : WalletPanel
         objectTextAmount = Flow.Row(6, new Picture(Icons.Seashell, 48), Skin.Heading($"+{amountSeashellFree}", 40, 96));
         objectButtonGetFree = Skin.MainButton(Take, 440).Does(clickButtonGetFree);
         var present = Box.Disc(Palette.Gold.WithAlpha(0.3f), 200).With(
-            new Picture(Modes.Icon("gift"), 144).Bobbing(),
+            new Picture(Mode.Icon("gift"), 144).Bobbing(),
             new Picture(Icons.Named("sparkles"), 60).At(92, 62),
             new Picture(Icons.Seashell, 64).At(-84, -58).Rotated(20));
         Body.With(present, objectTextAmount, objectButtonGetFree, objectTextNote);

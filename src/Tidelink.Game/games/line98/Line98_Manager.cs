@@ -1,0 +1,149 @@
+namespace Tidelink.Game.Line98;
+
+/// <summary>Move balls along free paths to line up five of a kind; every move that does not brings three more.</summary>
+public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
+{
+    const int maxLevel = 7, numberStartWall = 2, numberStartUnit = 10, numberNextUnit = 3, lengthLine = 5;
+    const float timeGrow = 0.49f;
+
+    public Sprite[] arrSpriteAnimal = [];
+
+    protected override float timeProcessPerTurn => 45;
+    protected override ref int bestScore => ref GameStatic.dataSpec.bestScoreLine98;
+
+    Line98_Unit? selected => isOneClicked() ? (Line98_Unit?)getObjectClickedOne() : null;
+
+    /// <summary>The cells of the lines of five or more through a ball; empty when there is none, or no ball.</summary>
+    public List<Point> getListMatch(int x, int y)
+    {
+        if (!hasValueAt(x, y))
+            return [];
+        return LineRules.Through(new(x, y), lengthLine,
+            checkHorizontal_ListPoint(x, y),
+            checkVertical_ListPoint(x, y),
+            checkLeftDiagonal_ListPoint(x, y),
+            checkRightDiagonal_ListPoint(x, y));
+    }
+
+    public void clickUnit(int x, int y)
+    {
+        if (hasValueAt(x, y))
+        {
+            if (!isOneClickIt(x, y))
+                select(x, y);
+        }
+        else if (selected is { } ball)
+        {
+            if (getPathPointMoveTo(x1, y1, x, y) is [_, ..] listPath)
+                Run(delayMove(ball, listPath));
+            else
+                refuseMove(ball, arrGround[x, y]);
+        }
+    }
+
+    protected override void gameOver_BestScore()
+    {
+        base.gameOver_BestScore();
+        After(GameStatic.wait05s, shrinkAllUnits);
+        After(GameStatic.wait1s, GameStatic.pauseAllTween);
+    }
+
+    public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenMiniGames_Line98();
+
+    protected override void setUp()
+    {
+        arrSpriteAnimal = GridLook.DrawKawaii(maxLevel);
+        setDataStartGameBestScore(plusHeartWhenEqual: 200, plusHintsWhenEqual: 85, plusRefreshWhenEqual: 120);
+        startGame(horizontal: 8, numberStartWall, numberStartUnit);
+    }
+
+    protected override Line98_Ground createGround(Point cell) => new(cell, this);
+
+    protected override void raiseInnerWall(Point cell)
+    {
+        base.raiseInnerWall(cell);
+        arrGround.At(cell).Destroy();
+    }
+
+    protected override int drawLevel() => Dice.Range(1, maxLevel + 1);
+
+    protected override void createUnit(Point cell, int level)
+    {
+        place(cell, new Line98_Unit(level, arrSpriteAnimal[level - 1]), level).Scaled(0).ScaleTo(1, timeGrow).Eased(Ease.OutBack);
+        After(GameStatic.wait05s, () => checkMatch(cell));
+    }
+
+    protected override void showPreview(Line98_Ground ground, int level) =>
+        ground.setSprite(arrSpriteAnimal[level - 1], Line98_Unit.colorOf(level));
+
+    protected override void hidePreview(Line98_Ground ground) => ground.emptySprite();
+
+    protected override void setNextPoint()
+    {
+        if (getListPositionEmptyRandom(numberNextUnit) is { Count: numberNextUnit } cells)
+            preview(cells);
+        else
+            endGame(gameOver_BestScore);
+    }
+
+    static void refuseMove(Line98_Unit ball, Line98_Ground target)
+    {
+        audio.playAudioBlockMove();
+        ball.ShakeRotation(0.4f, 24);
+        target.flash(Palette.Alert);
+    }
+
+    void select(int x, int y)
+    {
+        deselect();
+        justSetClickOne(x, y);
+        selected!.effectSelect(true);
+        audio.playAudioTap();
+    }
+
+    void deselect()
+    {
+        selected?.effectSelect(false);
+        justResetClickOne();
+    }
+
+    IEnumerable<Wait> delayMove(Line98_Unit ball, List<Point> listPath)
+    {
+        var (from, to) = (firstPick, listPath[^1]);
+        isClickable = false;
+        deselect();
+        MoveObjectTo(from.x, from.y, to.x, to.y);
+        travel(ball, listPath, Line98_Unit.colorOf(matrixLevel.At(to)));
+        yield return waitMove;
+
+        ball.ShakeScale(0.25f, 0.5f);
+        if (!checkMatch(to))
+            createNextUnit();
+        isClickable = true;
+    }
+
+    /// <summary>Removes the lines through a cell, and tells whether there were any.</summary>
+    bool checkMatch(Point center)
+    {
+        var cells = getListMatch(center.x, center.y);
+        if (cells.Count == 0)
+            return false;
+
+        // A new ball may complete a line with the very ball that the player has just picked.
+        if (cells.Contains(firstPick))
+            deselect();
+        var color = Line98_Unit.colorOf(matrixLevel.At(center));
+        foreach (var cell in cells)
+        {
+            var ball = removeObjectLevelAtPoint(cell.x, cell.y)!;
+            ball.ScaleTo(0, timeMove).Eased(GridLook.Vanish);
+            ball.Destroy(timeMove + 0.05f);
+            arrGround.At(cell).flash(color);
+            GridLook.Pop(parentUnits, matrixVector3.At(cell), color);
+        }
+        audio.playAudioCollect();
+        scoreAt(center, cells.Count);
+        restartTurnTimer();
+        return true;
+    }
+}
