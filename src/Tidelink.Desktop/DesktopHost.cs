@@ -23,8 +23,9 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
     {
         (this.launch, Logger) = (launch, logger);
         DataFolder = launch.DataFolder ?? DefaultDataFolder;
-        // Reading the saves needs no window; it takes as long as opening one does.
-        prepared = Task.Run(() => GameApp.Prepare(this, launch.Game, new(launch.Width, launch.Height)));
+        // Reading the saves needs no window and takes as long as opening one does. The window's size is known only once
+        // it is open; the stage is fitted to it then.
+        prepared = Task.Run(() => GameApp.Prepare(this, launch.Game, Stage.WindowSize));
         // Skia's font manager first reads every font of the system, which would hold up the first scene; let it do so while
         // the window opens.
         Task.Run(() => SKFontManager.Default);
@@ -94,7 +95,6 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
 
         prepared.GetAwaiter().GetResult();
-        // On a dense screen the window has more pixels than the size that it was asked for.
         if (Window.PixelSize != Stage.WindowSize)
             Stage.Resize(Window.PixelSize);
         GameApp.Begin(launch.Game);
