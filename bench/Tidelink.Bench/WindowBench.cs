@@ -26,8 +26,8 @@ sealed class WindowBench : IDisposable
 
     public WindowBench()
     {
-        host = new(new(new(), data.FullName, (1280, 720)), new DesktopLogger());
-        GameApp.Start(host, new(), host.Window.PixelSize);
+        host = new(new(new(), data.FullName, (1280, 720)), new DesktopLogger(), startsGame: true);
+        host.Start();
         // The game's very first frame belongs to its start, which is measured on its own.
         Frame();
         GameStatic.tutorialSpec.hadTutorialClassic = GameStatic.tutorialSpec.hadTutorial_Nonstop = true;

@@ -16,14 +16,36 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
 
     readonly Launch launch;
     readonly Speakers speakers;
+    readonly Task? prepared;
     volatile bool isQuitting;
 
-    public DesktopHost(Launch launch, ILogger logger)
+    /// <param name="startsGame">The game's saves are read while the window opens, for <see cref="Start"/>.</param>
+    public DesktopHost(Launch launch, ILogger logger, bool startsGame = false)
     {
         (this.launch, Logger) = (launch, logger);
+        DataFolder = launch.DataFolder ?? DefaultDataFolder;
+        // Reading the saves needs no window and takes as long as opening one does. The window's size is known only once
+        // it is open; the stage is fitted to it then.
+        if (startsGame)
+            prepared = Task.Run(() => GameApp.Prepare(this, launch.Game, Stage.WindowSize));
         // Skia's font manager first reads every font of the system, which would hold up the first scene; let it do so while
         // the window opens.
         Task.Run(() => SKFontManager.Default);
+        try
+        {
+            Window = OpenWindow(launch);
+        }
+        catch
+        {
+            // The process ends on this failure; a save being written must not be cut off.
+            ((IAsyncResult?)prepared)?.AsyncWaitHandle.WaitOne();
+            throw;
+        }
+        speakers = new(logger);
+    }
+
+    GlWindow OpenWindow(Launch launch)
+    {
         // Without a display SDL would fall back to a window that nobody can see.
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
@@ -33,10 +55,9 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new PlatformException("cannot find a display");
         var (width, height) = launch.Size ?? FirstSize();
-        Window = new("Tidelink", width, height);
-        Window.SetIcon(Path.Combine(ResourceFolder, "Icons", "window.webp"));
-        speakers = new(logger);
-        DataFolder = launch.DataFolder ?? DefaultDataFolder;
+        var window = new GlWindow("Tidelink", width, height);
+        window.SetIcon(Path.Combine(ResourceFolder, "Icons", "window.webp"));
+        return window;
     }
 
     public static string DefaultDataFolder => Path.Combine(
@@ -90,7 +111,7 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
 
-        GameApp.Start(this, launch.Game, Window.PixelSize);
+        Start();
         // The first frame is what a player waits for; decoding is most of it.
         Stage.DecodeShownPictures();
         RunFrame(0);
@@ -106,6 +127,18 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
                 SDL_DelayNS((ulong)(spare * 1e9));
         }
         Stage.Close();
+    }
+
+    /// <summary>Builds the first scene.</summary>
+    public void Start()
+    {
+        if (prepared == null)
+            GameApp.Prepare(this, launch.Game, Window.PixelSize);
+        else
+            prepared.GetAwaiter().GetResult();
+        if (Window.PixelSize != Stage.WindowSize)
+            Stage.Resize(Window.PixelSize);
+        GameApp.Begin(launch.Game);
     }
 
     public void RunFrame(float seconds)

@@ -24,7 +24,7 @@ public static class Launcher
         logger.OpenFile(launch.DataFolder ?? DesktopHost.DefaultDataFolder);
         return Guard(logger, () =>
         {
-            using var host = new DesktopHost(launch, logger);
+            using var host = new DesktopHost(launch, logger, startsGame: true);
             host.Run();
         });
     }
