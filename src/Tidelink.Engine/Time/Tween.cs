@@ -159,6 +159,16 @@ public sealed class Tween
         }
     }
 
+    /// <summary>Ends every tween on the object, lasting ones too, without finishing them.</summary>
+    internal static void EndAllOn(SceneObject target)
+    {
+        foreach (var tween in Running)
+        {
+            if (tween.target == target)
+                tween.isDone = tween.isKilled = true;
+        }
+    }
+
     internal static void UpdateAll()
     {
         for (int i = 0, count = Running.Count; i < count; i++)

@@ -85,6 +85,26 @@ public sealed class ConnectFlowTests : IDisposable
     }
 
     [Fact]
+    public void ThePairsThatFollowDrawWithTheLinesAndSparklesOfTheFirst()
+    {
+        // Each pair takes a route with two turns, through the middle column.
+        FixedBoard.Open(game, "a.b.c/b.a.d/c...d");
+        game.Tap(new(1, 1));
+        game.Tap(new(2, 3));
+        var lines = game.Shown<JoinLine>().ToHashSet();
+        var sparkles = game.Shown<Particles>().ToHashSet();
+        Assert.Equal((3, 2), (lines.Count, sparkles.Count));
+        // The lines keep their points when the board reuses its lists for the next route.
+        Assert.All(lines, line => Assert.All(line.Children.OfType<Polyline>(), part => Assert.Equal(2, part.Points.Count)));
+
+        game.Wait(1);
+        game.Tap(new(1, 3));
+        game.Tap(new(2, 1));
+        Assert.Subset(lines, game.Shown<JoinLine>().ToHashSet());
+        Assert.Equal(sparkles, game.Shown<Particles>().ToHashSet());
+    }
+
+    [Fact]
     public void ADeadBoardIsShuffledForFreeWhileTheClockStands()
     {
         var board = FixedBoard.Open(game, "ccab/..ba");
