@@ -63,10 +63,13 @@ public abstract partial class ConnectParent
         return true;
     }
 
+    readonly List<Point> routeCells = [];
+
     void trace(List<Vector2> into, Route route, int segment)
     {
+        route.Segment(segment, routeCells);
         into.Clear();
-        foreach (var cell in route.Segment(segment))
+        foreach (var cell in routeCells)
             into.Add(matrixVector3.At(cell));
     }
 
