@@ -105,6 +105,46 @@ public sealed class ConnectFlowTests : IDisposable
     }
 
     [Fact]
+    public void OnceWarmTheFramesThatCarryAJoinedPairOffAllocateNothing()
+    {
+        game.Open("Game");
+        // The first pairs fill the pools.
+        for (int pair = 0; pair < 2; pair++)
+        {
+            game.PlayPair();
+            game.Wait(1);
+        }
+        for (int pair = 0; pair < 5; pair++)
+        {
+            game.PlayPair();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Wait(1);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    }
+
+    [Fact]
+    public void AnIdleBoardIsSteppedAndDrawnWithoutAllocating()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(320, 180));
+        var canvas = surface.Canvas;
+        game.Open("Game");
+        long Frames(int count)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < count; frame++)
+            {
+                Stage.Step(TestGame.Frame);
+                Stage.Draw(canvas);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        // Pictures are decoded when first drawn. A corner of the window is enough to draw everything through.
+        Frames(120);
+        Assert.Equal(0, Frames(60));
+    }
+
+    [Fact]
     public void ADeadBoardIsShuffledForFreeWhileTheClockStands()
     {
         var board = FixedBoard.Open(game, "ccab/..ba");
