@@ -36,6 +36,7 @@ public class Particles(ParticleStyle style, bool isOneOff = true) : Visual
 
     internal override bool StaysInBounds => false;
 
+    /// <summary>Starts the burst again from its beginning.</summary>
     public void Play()
     {
         var random = Dice.Cosmetic;

@@ -6,6 +6,7 @@ namespace Tidelink.Engine;
 public class Polyline : Visual
 {
     SKPath? path;
+    bool isTraced;
 
     public Polyline(Color color, float width, params IReadOnlyList<Vector2> points)
     {
@@ -22,7 +23,7 @@ public class Polyline : Visual
         set
         {
             field = value;
-            ReleasePixels();
+            isTraced = false;
         }
     }
 
@@ -30,11 +31,22 @@ public class Polyline : Visual
 
     internal override void Draw(Renderer renderer)
     {
-        if (path == null)
+        // The path is traced again in place, so that a line that is reused makes no garbage; a builder would make a new one.
+        if (path == null || !isTraced)
         {
-            using var builder = new SKPathBuilder();
-            builder.AddPoly([.. Points.Select(point => new SKPoint(point.X, -point.Y))], close: false);
-            path = builder.Detach();
+#pragma warning disable CS0618
+            path ??= new SKPath();
+            path.Rewind();
+            var points = Points;
+            for (int i = 0; i < points.Count; i++)
+            {
+                if (i == 0)
+                    path.MoveTo(points[i].X, -points[i].Y);
+                else
+                    path.LineTo(points[i].X, -points[i].Y);
+            }
+#pragma warning restore CS0618
+            isTraced = true;
         }
         renderer.Canvas.DrawPath(path, renderer.Pen(Tint, Width));
     }

@@ -6,6 +6,7 @@ public partial class SceneObject
     readonly List<SceneObject> children = [];
     bool hasStarted;
     bool knowsItIsShown;
+    internal Pool? pool;
 
     public string Name { get; set; } = "";
     public string? Tag { get; set; }
@@ -44,6 +45,16 @@ public partial class SceneObject
     {
         if (IsDestroyed)
             return;
+        if (pool != null && Parent is { IsDestroyed: false })
+        {
+            // Handed back whole: its pixels stay, and what it left running ends here.
+            Parent.children.Remove(this);
+            Parent = null;
+            Tween.EndAllOn(this);
+            NotifyShownOrHidden();
+            pool.Return(this);
+            return;
+        }
         IsDestroyed = true;
         NotifyShownOrHidden();
         DestroyChildren();
@@ -107,8 +118,14 @@ public partial class SceneObject
         }
         if (children.Count == 0)
             return;
-        foreach (var child in children.ToArray())
-            child.NotifyShownOrHidden();
+        // A child that is told may add or remove others.
+        int count = children.Count;
+        var telling = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(count);
+        children.CopyTo(telling);
+        for (int i = 0; i < count; i++)
+            telling[i].NotifyShownOrHidden();
+        Array.Clear(telling, 0, count);
+        System.Buffers.ArrayPool<SceneObject>.Shared.Return(telling);
     }
 
     internal void CollectShown(List<SceneObject> into)

@@ -28,10 +28,14 @@ public sealed class Tween
 
     static readonly List<Tween> Running = [];
 
-    readonly SceneObject target;
-    readonly Channel channel;
-    readonly float duration;
-    readonly Func<Action<float>>? begin;
+    // Ended tweens are used again, so that starting one makes no garbage once the game has warmed up.
+    // No one keeps a tween past its end.
+    static readonly Stack<Tween> Ended = [];
+
+    SceneObject target = null!;
+    Channel channel;
+    float duration;
+    Func<Action<float>>? begin;
     Action<float>? apply;
 
     // A blend of one of the object's own values needs no delegates: it reads where it starts when its delay is over.
@@ -39,35 +43,42 @@ public sealed class Tween
     bool hasBegun;
     Action? completed;
     Easing easing = Ease.Out;
-    double start = Clock.Now;
+    double start;
     float delay;
-    int loops = 1;
+    int loops;
     bool isRealTime, isLasting, isDone, isKilled, destroysTarget;
 
-    /// <param name="begin">Called when the delay is over; it reads the starting value and returns what applies the progress.</param>
-    internal Tween(SceneObject target, Channel channel, float duration, Func<Action<float>> begin)
-        : this(target, channel, duration, begin, default)
+    Tween()
     {
     }
+
+    /// <param name="begin">Called when the delay is over; it reads the starting value and returns what applies the progress.</param>
+    internal static Tween Start(SceneObject target, Channel channel, float duration, Func<Action<float>> begin) =>
+        Start(target, channel, duration, begin, default);
 
     /// <summary>Blends one of the values of <see cref="Read"/> to <paramref name="to"/>.</summary>
-    internal Tween(SceneObject target, Channel channel, float duration, Vector4 to)
-        : this(target, channel, duration, null, to)
-    {
-    }
+    internal static Tween Start(SceneObject target, Channel channel, float duration, Vector4 to) =>
+        Start(target, channel, duration, null, to);
 
-    Tween(SceneObject target, Channel channel, float duration, Func<Action<float>>? begin, Vector4 to)
+    static Tween Start(SceneObject target, Channel channel, float duration, Func<Action<float>>? begin, Vector4 to,
+        bool destroysTarget = false)
     {
-        (this.target, this.channel, this.duration, this.begin, this.to) = (target, channel, duration, begin, to);
         foreach (var other in Running)
         {
             if (other.target == target && (other.channel & channel) != 0)
                 other.Kill();
         }
+        var tween = Ended.TryPop(out var ended) ? ended : new Tween();
+        (tween.target, tween.channel, tween.duration, tween.begin, tween.to) = (target, channel, duration, begin, to);
+        (tween.apply, tween.from, tween.hasBegun, tween.completed, tween.easing) = (null, default, false, null, Ease.Out);
+        (tween.start, tween.delay, tween.loops) = (Clock.Now, 0, 1);
+        (tween.isRealTime, tween.isLasting, tween.isDone, tween.isKilled) = (false, destroysTarget, false, false);
+        tween.destroysTarget = destroysTarget;
         if (duration > 0)
-            Running.Add(this);
+            Running.Add(tween);
         else
-            Complete();
+            tween.Complete();
+        return tween;
     }
 
     public bool IsRunning => !isDone && !target.IsDestroyed;
@@ -122,6 +133,12 @@ public sealed class Tween
             apply?.Invoke(1);
     }
 
+    internal void KillMove()
+    {
+        if ((channel & Channel.Position) != 0)
+            Kill();
+    }
+
     public void Complete()
     {
         if (!IsRunning)
@@ -137,7 +154,7 @@ public sealed class Tween
     internal static void DestroyAfter(SceneObject target, float seconds)
     {
         if (seconds > 0)
-            _ = new Tween(target, Channel.None, seconds, Vector4.Zero) { isLasting = true, destroysTarget = true };
+            Start(target, Channel.None, seconds, null, Vector4.Zero, destroysTarget: true);
         else
             target.Destroy();
     }
@@ -159,11 +176,34 @@ public sealed class Tween
         }
     }
 
+    /// <summary>Ends every tween on the object, lasting ones too, without finishing them.</summary>
+    internal static void EndAllOn(SceneObject target)
+    {
+        foreach (var tween in Running)
+        {
+            if (tween.target == target)
+                tween.isDone = tween.isKilled = true;
+        }
+    }
+
     internal static void UpdateAll()
     {
         for (int i = 0, count = Running.Count; i < count; i++)
             Running[i].Update();
-        Running.RemoveAll(static tween => !tween.IsRunning);
+        int kept = 0;
+        for (int i = 0; i < Running.Count; i++)
+        {
+            var tween = Running[i];
+            if (tween.IsRunning)
+            {
+                Running[kept++] = tween;
+                continue;
+            }
+            // Let go of what it held, so that an ended tween keeps nothing alive.
+            (tween.target, tween.begin, tween.apply, tween.completed, tween.isDone) = (null!, null, null, null, true);
+            Ended.Push(tween);
+        }
+        Running.RemoveRange(kept, Running.Count - kept);
     }
 
     internal static void Clear() => Running.Clear();

@@ -6,13 +6,13 @@ public static class Tweening
     extension(SceneObject self)
     {
         public Tween MoveTo(Vector2 position, float seconds) =>
-            new(self, Channel.Position, seconds, new Vector4(position, 0, 0));
+            Tween.Start(self, Channel.Position, seconds, new Vector4(position, 0, 0));
 
         public Tween MoveXTo(float x, float seconds) =>
-            new(self, Channel.X, seconds, new Vector4(x, 0, 0, 0));
+            Tween.Start(self, Channel.X, seconds, new Vector4(x, 0, 0, 0));
 
         public Tween MoveYTo(float y, float seconds) =>
-            new(self, Channel.Y, seconds, new Vector4(0, y, 0, 0));
+            Tween.Start(self, Channel.Y, seconds, new Vector4(0, y, 0, 0));
 
         /// <summary>From where the object stands through the points, at an even pace.</summary>
         public Tween MoveAlong(IEnumerable<Vector2> points, float seconds) =>
@@ -22,19 +22,19 @@ public static class Tweening
         public Tween ScaleTo(float scale, float seconds) => self.ScaleTo(new Vector2(scale), seconds);
 
         public Tween ScaleTo(Vector2 scale, float seconds) =>
-            new(self, Channel.Scale, seconds, new Vector4(scale, 0, 0));
+            Tween.Start(self, Channel.Scale, seconds, new Vector4(scale, 0, 0));
 
         public Tween RotateTo(float degrees, float seconds) =>
-            new(self, Channel.Rotation, seconds, new Vector4(degrees));
+            Tween.Start(self, Channel.Rotation, seconds, new Vector4(degrees));
 
         /// <summary>One whole turn about the vertical axis.</summary>
-        public Tween TurnOnce(float seconds) => new(self, Channel.Turn, seconds, () => t => self.Turn = 360 * t % 360);
+        public Tween TurnOnce(float seconds) => Tween.Start(self, Channel.Turn, seconds, () => t => self.Turn = 360 * t % 360);
 
         public Tween FadeTo(float alpha, float seconds) =>
-            new(self, Channel.Alpha, seconds, new Vector4(alpha));
+            Tween.Start(self, Channel.Alpha, seconds, new Vector4(alpha));
 
         /// <summary>A change of the caller's own making; it replaces nothing.</summary>
-        public Tween Animate(float seconds, Action<float> apply) => new(self, Channel.None, seconds, () => apply);
+        public Tween Animate(float seconds, Action<float> apply) => Tween.Start(self, Channel.None, seconds, () => apply);
 
         /// <param name="vibrato">Swings per second.</param>
         /// <param name="randomness">How far, in degrees up to 180, each swing may turn away from straight back.</param>
@@ -50,27 +50,30 @@ public static class Tweening
 
         public void KillTweens() => Tween.ForEach(self, static tween => tween.Kill());
 
+        /// <summary>Stops the object's moves where they are, and leaves its other tweens running.</summary>
+        public void KillMoves() => Tween.ForEach(self, static tween => tween.KillMove());
+
         public void CompleteTweens() => Tween.ForEach(self, static tween => tween.Complete());
     }
 
     public static Tween TintTo(this Visual self, Color tint, float seconds) =>
-        new(self, Channel.Tint, seconds, new Vector4(tint.R, tint.G, tint.B, tint.A));
+        Tween.Start(self, Channel.Tint, seconds, new Vector4(tint.R, tint.G, tint.B, tint.A));
 
     /// <summary>At an even pace, as a bar that stands for time must run.</summary>
     public static Tween FillTo(this Slab self, float fill, float seconds) =>
-        new Tween(self, Channel.Fill, seconds, new Vector4(fill)).Eased(Ease.Linear);
+        Tween.Start(self, Channel.Fill, seconds, new Vector4(fill)).Eased(Ease.Linear);
 
     /// <summary>Types a text in, letter by letter, in the layout that it will have when whole.</summary>
     public static Tween TypeIn(this Label self, Phrase text, float seconds)
     {
         self.Text = text;
         self.LettersShown = 0;
-        return new Tween(self, Channel.Text, seconds, () => t => self.LettersShown = t < 1 ? (int)(t * self.LetterCount) : int.MaxValue)
+        return Tween.Start(self, Channel.Text, seconds, () => t => self.LettersShown = t < 1 ? (int)(t * self.LetterCount) : int.MaxValue)
             .Eased(Ease.Linear);
     }
 
     static Tween Blend<T>(SceneObject target, Channel channel, float seconds, Func<T> read, Action<T, float> write) =>
-        new(target, channel, seconds, () =>
+        Tween.Start(target, channel, seconds, () =>
         {
             var from = read();
             return t => write(from, t);
@@ -80,7 +83,7 @@ public static class Tweening
     static Tween Shake(SceneObject target, Channel channel, float seconds, int vibrato, bool fadeOut, float randomness, Action<Vector2> offset)
     {
         var swings = SwingDirections((int)Math.Max(2, MathF.Round(vibrato * seconds)), randomness, Dice.Cosmetic);
-        return new Tween(target, channel, seconds, () => t =>
+        return Tween.Start(target, channel, seconds, () => t =>
         {
             if (t >= 1)
             {

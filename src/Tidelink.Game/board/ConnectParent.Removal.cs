@@ -8,6 +8,8 @@ public abstract partial class ConnectParent
 
     protected virtual Template lineTemplate => GameStatic.line;
 
+    Pool<JoinLine>? lines;
+
     public virtual bool isLevelEqual(int ax1, int ay1, int bx2, int by2) =>
         matrixLevel[ax1, ay1] > 0 && matrixLevel[ax1, ay1] == matrixLevel[bx2, by2];
 
@@ -17,8 +19,9 @@ public abstract partial class ConnectParent
     {
         bool meet = Dice.Range(0, 2) == 0;
         var middle = (go1.Position + go2.Position) / 2;
-        foreach (var unit in new[] { go1, go2 })
+        for (int i = 0; i < 2; i++)
         {
+            var unit = i == 0 ? go1 : go2;
             unit.Destroy(GameStatic.timeEffectDestroy);
             unit.FadeTo(0, 0.15f).Delayed(GameStatic.timeEffectDestroy - 0.15f);
             Effects.Burst(parentUnits, unit.Position, Effects.Sparkle);
@@ -37,7 +40,7 @@ public abstract partial class ConnectParent
 
     public virtual void draw(IReadOnlyList<Vector2> positions)
     {
-        var line = parentUnits.Add((JoinLine)lineTemplate());
+        var line = (lines ??= new(() => (JoinLine)lineTemplate())).Take(parentUnits);
         line.setPoints(positions);
         line.Destroy(GameStatic.timeDestroy);
     }
@@ -51,16 +54,34 @@ public abstract partial class ConnectParent
         {
             return false;
         }
-        List<Vector2> positions(int segment) => [.. route.Segment(segment).Select(cell => matrixVector3.At(cell))];
         if (isDraw)
-            (listPath1, listPath2, listPath3) = (positions(0), positions(1), positions(2));
+        {
+            trace(listPath1, route, 0);
+            trace(listPath2, route, 1);
+            trace(listPath3, route, 2);
+        }
         return true;
+    }
+
+    readonly List<Point> routeCells = [];
+
+    void trace(List<Vector2> into, Route route, int segment)
+    {
+        route.Segment(segment, routeCells);
+        into.Clear();
+        foreach (var cell in routeCells)
+            into.Add(matrixVector3.At(cell));
     }
 
     protected void destroyTwoPoint()
     {
-        foreach (var path in new[] { listPath1, listPath2, listPath3 }.Where(path => path.Count > 0))
-            draw(path);
+        // The lines copy the points, so the lists are kept for the next pair.
+        if (listPath1.Count > 0)
+            draw(listPath1);
+        if (listPath2.Count > 0)
+            draw(listPath2);
+        if (listPath3.Count > 0)
+            draw(listPath3);
         clearPaths();
 
         var first = (UnitParent)removeObjectLevelAtPoint(x1, y1)!;
@@ -70,5 +91,10 @@ public abstract partial class ConnectParent
         effectDestroyTwoPoint(first, second);
     }
 
-    void clearPaths() => (listPath1, listPath2, listPath3) = ([], [], []);
+    void clearPaths()
+    {
+        listPath1.Clear();
+        listPath2.Clear();
+        listPath3.Clear();
+    }
 }

@@ -6,6 +6,7 @@ public sealed class JoinLine : SceneObject
     public const float Thickness = 0.22f;
 
     readonly Polyline band, core;
+    readonly List<Vector2> points = [];
 
     /// <param name="tileSize">1 on a board; the size of a tile in a demonstration on a panel.</param>
     public JoinLine(float tileSize = 1)
@@ -17,5 +18,12 @@ public sealed class JoinLine : SceneObject
     /// <summary>A new line that looks like this one, without its points.</summary>
     public JoinLine copy() => new(band.Width / Thickness);
 
-    public void setPoints(IReadOnlyList<Vector2> positions) => band.Points = core.Points = positions;
+    /// <summary>Copies the points, so that the caller may reuse its list.</summary>
+    public void setPoints(IReadOnlyList<Vector2> positions)
+    {
+        points.Clear();
+        for (int i = 0; i < positions.Count; i++)
+            points.Add(positions[i]);
+        band.Points = core.Points = points;
+    }
 }

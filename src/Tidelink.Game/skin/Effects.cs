@@ -58,8 +58,18 @@ public static class Effects
     public static Sprite Particle(string name) => Resources.LoadSprite($"Efx/Particle/{name}");
 
     /// <summary>Plays a burst once at a point of a parent's space, over the tiles.</summary>
-    public static void Burst(SceneObject parent, Vector2 position, ParticleStyle style) =>
-        parent.Add(new Particles(style).At(position).Ordered(30));
+    public static void Burst(SceneObject parent, Vector2 position, ParticleStyle style)
+    {
+        if (style != Sparkle)
+        {
+            parent.Add(new Particles(style).At(position).Ordered(30));
+            return;
+        }
+        // Every pair that leaves a board sparkles, so these bursts are used again.
+        Sparkles.Take(parent).At(position).Ordered(30).Play();
+    }
+
+    static readonly Pool<Particles> Sparkles = new(() => new Particles(Sparkle));
 
     public static void Register()
     {

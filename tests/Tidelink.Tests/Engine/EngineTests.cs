@@ -116,6 +116,33 @@ public sealed class EngineTests : IDisposable
     }
 
     [Fact]
+    public void APooledObjectIsHandedBackByItsDestroyAndDestroyedForGoodWithItsParent()
+    {
+        int made = 0;
+        var pool = new Pool<SceneObject>(() => new SceneObject { Name = $"{++made}" });
+        var parent = canvas.Add(new SceneObject());
+        var first = pool.Take(parent);
+        first.Destroy(0.5f);
+        game.Wait(0.6f);
+        Assert.Equal((false, false, 0), (first.IsDestroyed, first.IsShown, parent.Children.Count));
+
+        // Its old delayed destroy must not cut its next use short.
+        var again = pool.Take(parent);
+        again.Destroy(1);
+        Assert.Same(first, again);
+        game.Wait(0.2f);
+        again.Destroy();
+        var third = pool.Take(parent);
+        game.Wait(1);
+        Assert.Equal((true, 1), (third.IsShown, made));
+
+        parent.Destroy();
+        Assert.True(third.IsDestroyed);
+        Assert.NotSame(third, pool.Take(canvas));
+        Assert.Equal(2, made);
+    }
+
+    [Fact]
     public void TheTopmostThingTakesThePressAndADragInAListPressesNothing()
     {
         var clicks = new List<int>();

@@ -85,6 +85,66 @@ public sealed class ConnectFlowTests : IDisposable
     }
 
     [Fact]
+    public void ThePairsThatFollowDrawWithTheLinesAndSparklesOfTheFirst()
+    {
+        // Each pair takes a route with two turns, through the middle column.
+        FixedBoard.Open(game, "a.b.c/b.a.d/c...d");
+        game.Tap(new(1, 1));
+        game.Tap(new(2, 3));
+        var lines = game.Shown<JoinLine>().ToHashSet();
+        var sparkles = game.Shown<Particles>().ToHashSet();
+        Assert.Equal((3, 2), (lines.Count, sparkles.Count));
+        // The lines keep their points when the board reuses its lists for the next route.
+        Assert.All(lines, line => Assert.All(line.Children.OfType<Polyline>(), part => Assert.Equal(2, part.Points.Count)));
+
+        game.Wait(1);
+        game.Tap(new(1, 3));
+        game.Tap(new(2, 1));
+        Assert.Subset(lines, game.Shown<JoinLine>().ToHashSet());
+        Assert.Equal(sparkles, game.Shown<Particles>().ToHashSet());
+    }
+
+    [Fact]
+    public void OnceWarmTheFramesThatCarryAJoinedPairOffAllocateNothing()
+    {
+        game.Open("Game");
+        // The first pairs fill the pools.
+        for (int pair = 0; pair < 2; pair++)
+        {
+            game.PlayPair();
+            game.Wait(1);
+        }
+        for (int pair = 0; pair < 5; pair++)
+        {
+            game.PlayPair();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Wait(1);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    }
+
+    [Fact]
+    public void AnIdleBoardIsSteppedAndDrawnWithoutAllocating()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(320, 180));
+        var canvas = surface.Canvas;
+        game.Open("Game");
+        long Frames(int count)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < count; frame++)
+            {
+                Stage.Step(TestGame.Frame);
+                Stage.Draw(canvas);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        // Pictures are decoded when first drawn. A corner of the window is enough to draw everything through.
+        Frames(120);
+        Assert.Equal(0, Frames(60));
+    }
+
+    [Fact]
     public void ADeadBoardIsShuffledForFreeWhileTheClockStands()
     {
         var board = FixedBoard.Open(game, "ccab/..ba");

@@ -20,7 +20,7 @@ public class JoinCheckTests
                 var route = JoinCheck.Find(levels, a, b);
                 Assert.True(Reaches(levels, a, b, segments: 3) == route.HasValue, $"{a} to {b} on {Boards.Print(levels)}");
                 if (route is { } found)
-                    Assert.All(Enumerable.Range(0, 3).SelectMany(found.Segment).Except([a, b]), cell => Assert.Equal(0, levels.At(cell)));
+                    Assert.All(Enumerable.Range(0, 3).SelectMany(segment => CellsOf(found, segment)).Except([a, b]), cell => Assert.Equal(0, levels.At(cell)));
             }
         }
     }
@@ -44,6 +44,13 @@ public class JoinCheckTests
         Point[] ends = [.. levels.TileCells()];
         var route = JoinCheck.Find(levels, ends[1], ends[0]);
         Assert.Equal(corners, route is var (start, first, second, end) ? string.Concat(new[] { start, first, second, end }.Distinct()) : "");
+    }
+
+    static List<Point> CellsOf(Route route, int segment)
+    {
+        var cells = new List<Point>();
+        route.Segment(segment, cells);
+        return cells;
     }
 
     static bool Reaches(int[,] levels, Point from, Point to, int segments) =>

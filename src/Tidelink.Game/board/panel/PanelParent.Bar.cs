@@ -115,7 +115,7 @@ public sealed partial class PanelParent
         counter.Icon.ShakeScale(0.2f, 1, randomness: 90);
     }
 
-    public bool has(Hud part) => hud.HasFlag(part);
+    public bool has(Hud part) => (hud & part) == part;
 
     SceneObject? shownFor(Hud part, SceneObject item) => has(part) ? item : null;
 

@@ -3,15 +3,16 @@ namespace Tidelink.Game;
 /// <summary>A line from one cell to another through up to two turns. A turn that is not needed lies on the end.</summary>
 public readonly record struct Route(Point Start, Point FirstTurn, Point SecondTurn, Point End)
 {
-    /// <summary>The cells of segment 0, 1 or 2 with both its ends; none for a segment that the route does not have.</summary>
-    public IEnumerable<Point> Segment(int index)
+    /// <summary>Fills the list with the cells of segment 0, 1 or 2 with both its ends; none for a segment that the route does not have.</summary>
+    public void Segment(int index, List<Point> cells)
     {
+        cells.Clear();
         var (from, to) = index switch { 0 => (Start, FirstTurn), 1 => (FirstTurn, SecondTurn), _ => (SecondTurn, End) };
         if (from == to)
-            yield break;
+            return;
         for (var step = JoinCheck.StepTowards(from, to); from != to; from += step)
-            yield return from;
-        yield return to;
+            cells.Add(from);
+        cells.Add(to);
     }
 }
 

@@ -19,7 +19,6 @@ public sealed class BlockPuzzleParentUnit : Draggable
     readonly SceneObject body = new();
     readonly Vector2 defaultPosition;
     readonly float sizeInSlot;
-    Tween? movingBack;
     Location? aimedAt;
 
     public BlockPuzzleParentUnit(BlockPuzzleManager manager, int indexInit, ArrData[] arrRow, SlabColors colors, Sprite animal)
@@ -43,7 +42,7 @@ public sealed class BlockPuzzleParentUnit : Draggable
     public void onSelected()
     {
         // A piece that is caught on its way back stays under the pointer.
-        movingBack?.Kill();
+        this.KillMoves();
         Order = layerPlus;
         resize(1, SizeInHand, timeGrow);
     }
@@ -100,7 +99,7 @@ public sealed class BlockPuzzleParentUnit : Draggable
     void moveBack()
     {
         clearTargets();
-        movingBack = this.MoveTo(defaultPosition, timeMove).Then(() => Order = 0);
+        this.MoveTo(defaultPosition, timeMove).Then(() => Order = 0);
         resize(sizeInSlot, 1, timeMove);
     }
 

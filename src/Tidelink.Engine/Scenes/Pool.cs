@@ -1,0 +1,28 @@
+namespace Tidelink.Engine;
+
+/// <summary>
+/// Objects that are used again once their work is done, so that an effect played over and over makes no garbage.
+/// Destroying a pooled object hands it back; it is truly destroyed only with its parent, as at the scene's end.
+/// </summary>
+public sealed class Pool<T>(Func<T> make) : Pool where T : SceneObject
+{
+    readonly Stack<T> free = [];
+
+    /// <summary>A free object, or a new one, added to the parent. It starts again before the frame is drawn.</summary>
+    public T Take(SceneObject parent)
+    {
+        T? item = null;
+        while (item == null && free.TryPop(out var candidate))
+            item = candidate.IsDestroyed ? null : candidate;
+        if (item == null)
+            (item = make()).pool = this;
+        return parent.Add(item);
+    }
+
+    internal override void Return(SceneObject item) => free.Push((T)item);
+}
+
+public abstract class Pool
+{
+    internal abstract void Return(SceneObject item);
+}
