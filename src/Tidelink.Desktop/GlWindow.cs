@@ -32,7 +32,11 @@ public sealed unsafe class GlWindow : IDisposable
 
         // GLX answers even for functions it does not have, and Skia would call the bogus EGL ones.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        skia = (functions == null ? null : GRContext.CreateGl(functions)) ?? throw new PlatformException("this OpenGL cannot draw the game");
+        // A picture drawn at its size and then smaller needs its smaller levels made on the spot. Skia can draw them with a
+        // program of its own, which software GL keeps on disk from one start to the next; the driver's own way is a program
+        // that it compiles anew at every start, some 70 ms of the first frame. The levels come out the same.
+        var options = new GRContextOptions { DoManualMipmapping = true };
+        skia = (functions == null ? null : GRContext.CreateGl(functions, options)) ?? throw new PlatformException("this OpenGL cannot draw the game");
         skia.SetResourceCacheLimit(TextureBudget);
     }
 
