@@ -72,11 +72,17 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Events come in the system's points, which on a dense screen are several pixels.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
 
-    public void SetIcon(string file)
+    /// <summary>An icon's pixels as the window takes them; any thread may decode it.</summary>
+    public static SKBitmap DecodeIcon(string file)
     {
         using var decoded = SKBitmap.Decode(file);
-        using var icon = new SKBitmap(new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        var icon = new SKBitmap(new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
         decoded.PeekPixels().ReadPixels(icon.PeekPixels());
+        return icon;
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
         var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(Handle, pixels);
         SDL_DestroySurface(pixels);
