@@ -19,6 +19,9 @@ switch (args)
         using (var bench = new WindowBench())
             PlayBench.Run(bench, plays);
         return 0;
+    case ["start", "--rounds", var rounds, .. var games] when int.TryParse(rounds, out int count) && count > 0 && games.Length > 0:
+        StartBench.Run(games, count);
+        return 0;
     case ["start", .. var games] when games.Length > 0:
         StartBench.Run(games);
         return 0;
@@ -26,6 +29,6 @@ switch (args)
         StartBench.BareWindow(args);
         return 0;
     default:
-        Console.Error.WriteLine("Usage: rules | window [SCENE...] | play [SCENE...] | start PUBLISHED_GAME...");
+        Console.Error.WriteLine("Usage: rules | window [SCENE...] | play [SCENE...] | start [--rounds N] PUBLISHED_GAME...");
         return 2;
 }

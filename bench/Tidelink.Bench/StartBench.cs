@@ -16,13 +16,14 @@ static class StartBench
     const int Runs = 11;
     const string BareCommand = "bare-window";
 
-    public static void Run(string[] games)
+    /// <param name="rounds">More rounds than the usual eleven narrow the medians on a busy machine.</param>
+    public static void Run(string[] games, int rounds = Runs)
     {
         string bench = Environment.ProcessPath!;
         var times = new List<double>[games.Length + 1];
         for (int i = 0; i < times.Length; i++)
             times[i] = [];
-        for (int run = 0; run < Runs; run++)
+        for (int run = 0; run < rounds; run++)
         {
             times[0].Add(Measure(bench, [BareCommand]));
             for (int game = 0; game < games.Length; game++)

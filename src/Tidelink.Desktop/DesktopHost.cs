@@ -18,6 +18,7 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
     readonly Speakers speakers;
     readonly Task? prepared;
     volatile bool isQuitting;
+    bool hasRunFrame;
 
     /// <param name="startsGame">The game's saves are read while the window opens, for <see cref="Start"/>.</param>
     public DesktopHost(Launch launch, ILogger logger, bool startsGame = false)
@@ -29,11 +30,14 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         if (startsGame)
             prepared = Task.Run(() => GameApp.Prepare(this, launch.Game, Stage.WindowSize));
         // Skia's font manager first reads every font of the system, which would hold up the first scene; let it do so while
-        // the window opens.
+        // the window opens, and the icon be decoded meanwhile too.
         Task.Run(() => SKFontManager.Default);
+        var icon = Task.Run(() => GlWindow.DecodeIcon(Path.Combine(ResourceFolder, "Icons", "window.webp")));
         try
         {
             Window = OpenWindow(launch);
+            using (var pixels = icon.GetAwaiter().GetResult())
+                Window.SetIcon(pixels);
         }
         catch
         {
@@ -44,7 +48,7 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         speakers = new(logger);
     }
 
-    GlWindow OpenWindow(Launch launch)
+    static GlWindow OpenWindow(Launch launch)
     {
         // Without a display SDL would fall back to a window that nobody can see.
         if (OperatingSystem.IsLinux())
@@ -55,9 +59,7 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new PlatformException("cannot find a display");
         var (width, height) = launch.Size ?? FirstSize();
-        var window = new GlWindow("Tidelink", width, height);
-        window.SetIcon(Path.Combine(ResourceFolder, "Icons", "window.webp"));
-        return window;
+        return new GlWindow("Tidelink", width, height);
     }
 
     public static string DefaultDataFolder => Path.Combine(
@@ -143,6 +145,10 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
 
     public void RunFrame(float seconds)
     {
+        // The first frame does not wait for the speakers to open.
+        if (hasRunFrame)
+            speakers.Open();
+        hasRunFrame = true;
         PumpEvents();
         var scene = Stage.Scene;
         Stage.Step(seconds);

@@ -32,7 +32,11 @@ public sealed unsafe class GlWindow : IDisposable
 
         // GLX answers even for functions it does not have, and Skia would call the bogus EGL ones.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        skia = (functions == null ? null : GRContext.CreateGl(functions)) ?? throw new PlatformException("this OpenGL cannot draw the game");
+        // A picture drawn at its size and then smaller needs its smaller levels made on the spot. Skia can draw them with a
+        // program of its own, which software GL keeps on disk from one start to the next; the driver's own way is a program
+        // that it compiles anew at every start, some 70 ms of the first frame. The levels come out the same.
+        var options = new GRContextOptions { DoManualMipmapping = true };
+        skia = (functions == null ? null : GRContext.CreateGl(functions, options)) ?? throw new PlatformException("this OpenGL cannot draw the game");
         skia.SetResourceCacheLimit(TextureBudget);
     }
 
@@ -68,11 +72,17 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Events come in the system's points, which on a dense screen are several pixels.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
 
-    public void SetIcon(string file)
+    /// <summary>An icon's pixels as the window takes them; any thread may decode it.</summary>
+    public static SKBitmap DecodeIcon(string file)
     {
         using var decoded = SKBitmap.Decode(file);
-        using var icon = new SKBitmap(new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        var icon = new SKBitmap(new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
         decoded.PeekPixels().ReadPixels(icon.PeekPixels());
+        return icon;
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
         var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(Handle, pixels);
         SDL_DestroySurface(pixels);

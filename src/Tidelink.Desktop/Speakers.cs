@@ -4,23 +4,36 @@ using static SDL.SDL3;
 
 namespace Tidelink.Desktop;
 
-/// <summary>The audio device. Each voice streams its file into a stream of its own, and SDL mixes them.</summary>
-sealed unsafe class Speakers : IDisposable
+/// <summary>
+/// The audio device. Each voice streams its file into a stream of its own, and SDL mixes them. Voices may start before
+/// the device is open; they are heard once it is.
+/// </summary>
+sealed unsafe class Speakers(ILogger logger) : IDisposable
 {
     readonly List<Voice> voices = [];
-    readonly SDL_AudioDeviceID device;
+    SDL_AudioDeviceID device;
+    bool isOpen;
 
-    public Speakers(ILogger logger)
+    /// <summary>Opens the device once; that can take a while, so the host does it when nothing waits for it.</summary>
+    public void Open()
     {
+        if (isOpen)
+            return;
+        isOpen = true;
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (device == 0)
             logger.LogInformation("No audio device; the game is silent.");
+        foreach (var voice in voices)
+            voice.Connect(device);
+        Update();
     }
 
     public IVoice Play(AudioClip clip, bool loop)
     {
-        var voice = new Voice(device, device == 0 ? null : clip.File, loop);
+        var voice = new Voice(isOpen && device == 0 ? null : clip.File, loop);
+        if (isOpen)
+            voice.Connect(device);
         if (voice.Feed())
             voices.Add(voice);
         return voice;
@@ -41,29 +54,39 @@ sealed unsafe class Speakers : IDisposable
         const int BytesAhead = AudioClip.SampleRate * AudioClip.Channels * sizeof(short) / 2;
         const int Chunk = 8192;
 
-        readonly SDL_AudioDeviceID device;
         readonly FileStream? file;
         readonly bool loops;
+        SDL_AudioDeviceID device;
         SDL_AudioStream* stream;
-        bool isReadToEnd;
+        bool isReadToEnd, isPaused;
 
-        public Voice(SDL_AudioDeviceID device, string? path, bool loops)
+        public Voice(string? path, bool loops)
         {
-            (this.device, this.loops) = (device, loops);
+            this.loops = loops;
             if (path == null)
                 return;
             file = File.OpenRead(path);
             file.Position = AudioClip.HeaderBytes;
             var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
             stream = SDL_CreateAudioStream(&format, &format);
-            IsPaused = false;
+        }
+
+        /// <summary>To the device once it is open; without one the voice is over.</summary>
+        public void Connect(SDL_AudioDeviceID device)
+        {
+            this.device = device;
+            if (device == 0)
+                Stop();
+            else
+                IsPaused = isPaused;
         }
 
         public bool IsPaused
         {
             set
             {
-                if (stream == null)
+                isPaused = value;
+                if (stream == null || device == 0)
                     return;
                 SDL_UnbindAudioStream(stream);
                 if (!value)

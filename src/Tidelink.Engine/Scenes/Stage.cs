@@ -5,10 +5,14 @@ namespace Tidelink.Engine;
 /// <summary>The frame loop and the current scene. A host opens it, then steps and draws it until the game quits.</summary>
 public static class Stage
 {
-    static readonly Renderer Renderer = new();
+    // Made at the first frame: its paints ask Skia for the default font, which waits until the font manager has read the
+    // system's fonts, and a host may open the stage on another thread long before that.
+    static Renderer? renderer;
     static readonly List<SceneObject> Shown = [];
     static IReadOnlyDictionary<string, Action<Scene>> catalogue = null!;
     static string? nextScene;
+
+    static Renderer Renderer => renderer ??= new();
 
     public static IHost Host { get; private set; } = null!;
     public static Scene Scene { get; private set; } = null!;
