@@ -8,6 +8,17 @@ public class Polyline : Visual
     SKPath? path;
     bool isTraced;
 
+    // Skia takes a whole array, so each count of points has one of its own, used only while a line is drawn.
+    static SKPoint[]?[] cornersByCount = new SKPoint[]?[CountsAhead];
+    const int CountsAhead = 33;
+
+    static Polyline()
+    {
+        // A join's segments cross the board at most; their buffers are made before play, not during it.
+        for (int count = 2; count < CountsAhead; count++)
+            cornersByCount[count] = new SKPoint[count];
+    }
+
     public Polyline(Color color, float width, params IReadOnlyList<Vector2> points)
     {
         Tint = color;
@@ -31,13 +42,23 @@ public class Polyline : Visual
 
     internal override void Draw(Renderer renderer)
     {
-        // The path is traced again in place, so that a line that is reused makes no garbage; a builder would make a new one.
+        var pen = renderer.Pen(Tint, Width);
+        var points = Points;
+        if (pen.Color.Alpha == byte.MaxValue)
+        {
+            // Opaque, a run of round-ended segments looks as the path does; and it takes no path, whose every change makes garbage.
+            var corners = CornersOf(points.Count);
+            for (int i = 0; i < points.Count; i++)
+                corners[i] = new(points[i].X, -points[i].Y);
+            renderer.Canvas.DrawPoints(SKPointMode.Polygon, corners, pen);
+            return;
+        }
+        // A translucent line is one path, so that its segments do not darken where they meet.
         if (path == null || !isTraced)
         {
 #pragma warning disable CS0618
             path ??= new SKPath();
             path.Rewind();
-            var points = Points;
             for (int i = 0; i < points.Count; i++)
             {
                 if (i == 0)
@@ -48,7 +69,14 @@ public class Polyline : Visual
 #pragma warning restore CS0618
             isTraced = true;
         }
-        renderer.Canvas.DrawPath(path, renderer.Pen(Tint, Width));
+        renderer.Canvas.DrawPath(path, pen);
+    }
+
+    static SKPoint[] CornersOf(int count)
+    {
+        if (cornersByCount.Length <= count)
+            Array.Resize(ref cornersByCount, Math.Max(count + 1, 2 * cornersByCount.Length));
+        return cornersByCount[count] ??= new SKPoint[count];
     }
 
     internal override void ReleasePixels()

@@ -41,6 +41,11 @@ public sealed class Tween
     // A blend of one of the object's own values needs no delegates: it reads where it starts when its delay is over.
     Vector4 from, to;
     bool hasBegun;
+
+    // A shake's swings, kept with the tween so that the next shake reuses them.
+    Vector2[] swings = [];
+    int swingCount;
+    const int SwingsAhead = 8;
     Action? completed;
     Easing easing = Ease.Out;
     double start;
@@ -81,6 +86,17 @@ public sealed class Tween
         return tween;
     }
 
+    /// <summary>Swings the object about where it stands, by <paramref name="amount"/> at most, and back to rest at the end.</summary>
+    internal static Tween StartShake(SceneObject target, Channel channel, float duration, int swings, float randomness, float amount, bool fadeOut)
+    {
+        var tween = Start(target, channel, duration, null, new Vector4(amount, fadeOut ? 1 : 0, 0, 0)).Eased(Ease.Linear);
+        if (tween.swings.Length < swings)
+            tween.swings = new Vector2[Math.Max(swings, 2 * tween.swings.Length)];
+        tween.swingCount = swings;
+        Tweening.SwingDirections(tween.swings.AsSpan(0, swings), randomness, Dice.Cosmetic);
+        return tween;
+    }
+
     public bool IsRunning => !isDone && !target.IsDestroyed;
 
     /// <summary>Stops the game's tweens where they are. The interface's own, which run in real time, go on.</summary>
@@ -88,6 +104,14 @@ public sealed class Tween
 
     /// <summary>Makes room ahead of time, so that a board full of sliding tiles does not grow the list.</summary>
     public static void Reserve(int capacity) => Running.EnsureCapacity(capacity);
+
+    /// <summary>Has this many ended tweens ready, so that the first moves of a scene make no garbage.</summary>
+    public static void Prepare(int count)
+    {
+        Ended.EnsureCapacity(count + Running.Capacity);
+        while (Ended.Count < count)
+            Ended.Push(new Tween { isDone = true, swings = new Vector2[SwingsAhead] });
+    }
 
     public Tween Eased(Easing curve)
     {
@@ -130,7 +154,7 @@ public sealed class Tween
             return;
         isDone = isKilled = true;
         if ((channel & Channel.Shakes) != 0)
-            apply?.Invoke(1);
+            Shake(1);
     }
 
     internal void KillMove()
@@ -240,6 +264,7 @@ public sealed class Tween
         Channel.Alpha => new(target.Alpha),
         Channel.Tint when target is Visual visual => new(visual.Tint.R, visual.Tint.G, visual.Tint.B, visual.Tint.A),
         Channel.Fill when target is Slab slab => new(slab.Fill),
+        Channel.PositionShake or Channel.RotationShake or Channel.ScaleShake => default,
         _ => throw new InvalidOperationException($"A tween of {channel} cannot blend."),
     };
 
@@ -270,6 +295,32 @@ public sealed class Tween
                 break;
             case Channel.Fill:
                 ((Slab)target).Fill = float.Lerp(from.X, to.X, t);
+                break;
+            case Channel.PositionShake or Channel.RotationShake or Channel.ScaleShake:
+                Shake(t);
+                break;
+        }
+    }
+
+    // A turn and a swell have one axis: they take the part of each swing that falls along x.
+    void Shake(float t)
+    {
+        var offset = Vector2.Zero;
+        if (t < 1 && swingCount > 0)
+        {
+            float along = swingCount * t;
+            offset = swings[(int)along] * MathF.Abs(MathF.Sin(MathF.PI * along)) * (to.Y > 0 ? 1 - t : 1) * to.X;
+        }
+        switch (channel)
+        {
+            case Channel.PositionShake:
+                target.PositionShake = offset;
+                break;
+            case Channel.RotationShake:
+                target.RotationShake = offset.X;
+                break;
+            case Channel.ScaleShake:
+                target.ScaleShake = offset.X;
                 break;
         }
     }

@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Tidelink.Tests;
+
+/// <summary>
+/// The frames of play allocate nothing, from the first move of a freshly opened scene: every frame is stepped and drawn,
+/// a press is taken inside its frame, and the bytes that the thread allocates in it are counted.
+/// </summary>
+public sealed class PlayAllocationTests
+{
+    const int Pairs = 4, FramesAfterAMove = 40;
+
+    static readonly Dictionary<string, Action<Player>> Plays = new()
+    {
+        ["the basic game: two picks, a join with its line, the flying tiles and their removal"] = player => player.JoinPairs("Game"),
+        ["a legend"] = player => player.JoinPairs("Legend"),
+        // Its first pick fades the rule's arrows out and its first shift orders the tiles anew; both still allocate, and so does the drawing of the second.
+        ["an advanced puzzle, where the board shifts after each pair"] = player => player.JoinPairs("PuzzleHard", unmeasured: 2),
+    };
+
+    public static TheoryData<string> Cases => [.. Plays.Keys];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void FramesInPlayAllocateNothing(string play)
+    {
+        using var player = new Player();
+        Plays[play](player);
+        Assert.True(player.Moves > 0, "Nothing was played.");
+        Assert.True(player.Allocating.Count == 0, string.Join("\n", player.Allocating));
+    }
+
+    /// <summary>Plays through the real window positions, drawing every frame into a corner of the window.</summary>
+    public sealed class Player : IDisposable
+    {
+        readonly TestGame game = new();
+        readonly SKSurface surface = SKSurface.Create(new SKImageInfo(320, 180));
+
+        public Player() => game.Host.RecordsVoices = false;
+
+        /// <summary>The frames that allocated: what they showed, and how many bytes.</summary>
+        public List<string> Allocating { get; } = [];
+
+        public int Moves { get; private set; }
+
+        public void JoinPairs(string scene, int unmeasured = 0)
+        {
+            Open(scene, () => game.Manager.isClickable && game.Manager.parentUnits.IsShown);
+            for (int pair = 0; pair < unmeasured; pair++)
+            {
+                game.PlayPair();
+                game.Wait(1);
+            }
+            for (int pair = 0; pair < Pairs; pair++)
+            {
+                Frames($"waiting for pair {pair}", () => game.Manager.isClickable && game.Manager.findPair() != null);
+                var (first, second) = game.Manager.findPair()!.Value;
+                Frame($"the first pick of pair {pair}", At(first));
+                Frame($"the second pick of pair {pair}", At(second));
+                Frames($"pair {pair} joined", FramesAfterAMove);
+                Moves++;
+            }
+        }
+
+        public void Dispose()
+        {
+            surface.Dispose();
+            game.Dispose();
+        }
+
+        /// <summary>Opens the scene and lets it settle, drawn as the window draws it, uncounted.</summary>
+        void Open(string scene, Func<bool> ready)
+        {
+            game.Open(scene);
+            for (int frame = 0; !ready() || frame < 60; frame++)
+            {
+                Assert.True(frame < 1800, $"{scene} did not open for play.");
+                Stage.Step(TestGame.Frame);
+                Stage.Draw(surface.Canvas);
+            }
+        }
+
+        Vector2 At(Point cell) => game.PixelOf(game.Manager.matrixVector3.At(cell));
+
+        void Frames(string what, int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+                Frame(what);
+        }
+
+        void Frames(string what, Func<bool> until)
+        {
+            for (int frame = 0; !until(); frame++)
+            {
+                Assert.True(frame < 1800, $"Nothing came of {what}.");
+                Frame(what);
+            }
+        }
+
+        void Frame(string what, Vector2? press = null)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            if (press is { } pixel)
+                game.Click(pixel);
+            else
+                Stage.Step(TestGame.Frame);
+            Stage.Draw(surface.Canvas);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes > 0)
+                Allocating.Add($"{what}: {bytes} bytes");
+        }
+    }
+}
