@@ -24,6 +24,8 @@ public class Polyline : Visual
         Tint = color;
         Width = width;
         Points = points;
+        // Traced as it is made, so that a line that first shows translucent as it fades makes no garbage then.
+        Trace();
     }
 
     public float Width { get; set; }
@@ -55,21 +57,25 @@ public class Polyline : Visual
         }
         // A translucent line is one path, so that its segments do not darken where they meet.
         if (path == null || !isTraced)
-        {
+            Trace();
+        renderer.Canvas.DrawPath(path!, pen);
+    }
+
+    void Trace()
+    {
 #pragma warning disable CS0618
-            path ??= new SKPath();
-            path.Rewind();
-            for (int i = 0; i < points.Count; i++)
-            {
-                if (i == 0)
-                    path.MoveTo(points[i].X, -points[i].Y);
-                else
-                    path.LineTo(points[i].X, -points[i].Y);
-            }
-#pragma warning restore CS0618
-            isTraced = true;
+        path ??= new SKPath();
+        path.Rewind();
+        var points = Points;
+        for (int i = 0; i < points.Count; i++)
+        {
+            if (i == 0)
+                path.MoveTo(points[i].X, -points[i].Y);
+            else
+                path.LineTo(points[i].X, -points[i].Y);
         }
-        renderer.Canvas.DrawPath(path, pen);
+#pragma warning restore CS0618
+        isTraced = true;
     }
 
     static SKPoint[] CornersOf(int count)

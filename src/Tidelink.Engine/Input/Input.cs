@@ -96,6 +96,12 @@ public static class Input
             TextField.Focused = null;
     }
 
+    internal static void Prepare()
+    {
+        foreach (var space in Stage.Scene.Spaces)
+            List.Collect(space);
+    }
+
     internal static void Reset()
     {
         pressed = hovered = null;

@@ -74,6 +74,16 @@ public static class Stage
         Task.WaitAll([.. sprites.Select(sprite => Task.Run(() => _ = sprite.Image))]);
     }
 
+    /// <summary>
+    /// Readies what the first frames of play would otherwise make as they go: the lists that find what a press falls on,
+    /// sized for the scene as it stands, and the filters of tints that it will show.
+    /// </summary>
+    public static void PrepareForPlay(params ReadOnlySpan<Color> tints)
+    {
+        Input.Prepare();
+        Renderer.PrepareTints(tints);
+    }
+
     public static void Draw(SKCanvas canvas)
     {
         canvas.Clear(new SKColor(0x6C, 0xCB, 0xF7));

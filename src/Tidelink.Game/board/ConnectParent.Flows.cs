@@ -39,9 +39,9 @@ public abstract partial class ConnectParent
         resetClick();
     }
 
-    protected void connectCustom() => connectAndShift(leastTilesForCustomShift, customShift ??= moveCustom);
+    protected void connectCustom() => connectAndShift(leastTilesForCustomShift, customShift);
 
-    protected void connectRoadMap() => connectAndShift(leastTilesForPacking, moveUnit ??= packBoard);
+    protected void connectRoadMap() => connectAndShift(leastTilesForPacking, packing);
 
     /// <summary>True if the picks join. If they do not, they shake and are dropped.</summary>
     protected bool acceptPair()
@@ -120,11 +120,10 @@ public abstract partial class ConnectParent
     void dropReopening() => reopensAt = double.NaN;
 
     // The shifts as delegates, made once.
-    Action? moveUnit, customShift;
+    readonly Action customShift, packing;
+    readonly Action<Point, Point> moveUnitTo;
 
-    void packBoard() => Packing.Apply(matrixLevel, (PackingRule)indexTypeMove, firstPick, secondPick, moveUnitTo ??= moveUnitOneCell);
-
-    Action<Point, Point>? moveUnitTo;
+    void packBoard() => Packing.Apply(matrixLevel, (PackingRule)indexTypeMove, firstPick, secondPick, moveUnitTo);
 
     void moveUnitOneCell(Point from, Point to) => MoveUnitTo(from, to);
 }

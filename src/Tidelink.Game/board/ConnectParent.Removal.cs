@@ -53,6 +53,8 @@ public abstract partial class ConnectParent
         Effects.ReserveSparkles(sparklesAtOnce);
         // A shift slides every tile at once.
         Tween.Prepare(matrixLevel.Length + tweensOfAPair);
+        prepareShift();
+        Stage.PrepareForPlay([GameStatic.colorClick, GameStatic.colorHint, .. Effects.Sparkle.Colors]);
     }
 
     public virtual void draw(IReadOnlyList<Vector2> positions)

@@ -19,9 +19,7 @@ public abstract partial class ConnectParent
     /// <inheritdoc cref="shiftCells(IEnumerable{CellMove}, float)"/>
     protected void shiftCells(ReadOnlySpan<CellMove> moves, float seconds = GameStatic.timeUnitMove)
     {
-        // The board as it stood, kept between shifts so that a shift makes no garbage.
-        if (levelsBefore.Length != matrixLevel.Length)
-            (levelsBefore, objectsBefore) = ((int[,])matrixLevel.Clone(), (SceneObject?[,])matrixObject.Clone());
+        prepareShift();
         Array.Copy(matrixLevel, levelsBefore, matrixLevel.Length);
         Array.Copy(matrixObject, objectsBefore, matrixObject.Length);
         var (levels, objects) = (levelsBefore, objectsBefore);
@@ -38,6 +36,16 @@ public abstract partial class ConnectParent
             unit.MoveTo(matrixVector3.At(to), seconds).Then(unit.sortAmongTiles);
         }
         Array.Clear(objectsBefore);
+    }
+
+    // The board as it stood, kept between shifts so that a shift makes no garbage.
+    void prepareShift()
+    {
+        if (levelsBefore.Length != matrixLevel.Length)
+        {
+            var (height, width) = (matrixLevel.GetLength(0), matrixLevel.GetLength(1));
+            (levelsBefore, objectsBefore) = (new int[height, width], new SceneObject?[height, width]);
+        }
     }
 
     int[,] levelsBefore = new int[0, 0];

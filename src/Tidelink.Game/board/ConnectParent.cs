@@ -36,6 +36,7 @@ public abstract partial class ConnectParent : SceneObject
         Tag = GameStatic.Tag_GameController;
         tilesMatch = (a, b) => isLevelEqual(a.x, a.y, b.x, b.y);
         unhintedTilesMatch = (a, b) => tilesMatch(a, b) && !isColorSuggestion(a) && !isColorSuggestion(b);
+        (customShift, packing, moveUnitTo) = (moveCustom, packBoard, moveUnitOneCell);
     }
 
     /// <summary>

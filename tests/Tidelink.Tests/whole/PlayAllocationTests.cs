@@ -14,8 +14,7 @@ public sealed class PlayAllocationTests
     {
         ["the basic game: two picks, a join with its line, the flying tiles and their removal"] = player => player.JoinPairs("Game"),
         ["a legend"] = player => player.JoinPairs("Legend"),
-        // Its first pick fades the rule's arrows out and its first shift orders the tiles anew; both still allocate, and so does the drawing of the second.
-        ["an advanced puzzle, where the board shifts after each pair"] = player => player.JoinPairs("PuzzleHard", unmeasured: 2),
+        ["an advanced puzzle, where the board shifts after each pair"] = player => player.JoinPairs("PuzzleHard"),
     };
 
     public static TheoryData<string> Cases => [.. Plays.Keys];
@@ -36,21 +35,20 @@ public sealed class PlayAllocationTests
         readonly TestGame game = new();
         readonly SKSurface surface = SKSurface.Create(new SKImageInfo(320, 180));
 
-        public Player() => game.Host.RecordsVoices = false;
+        public Player()
+        {
+            game.Host.RecordsVoices = false;
+            FirstDrawingOfTheProcess(surface.Canvas);
+        }
 
         /// <summary>The frames that allocated: what they showed, and how many bytes.</summary>
         public List<string> Allocating { get; } = [];
 
         public int Moves { get; private set; }
 
-        public void JoinPairs(string scene, int unmeasured = 0)
+        public void JoinPairs(string scene)
         {
             Open(scene, () => game.Manager.isClickable && game.Manager.parentUnits.IsShown);
-            for (int pair = 0; pair < unmeasured; pair++)
-            {
-                game.PlayPair();
-                game.Wait(1);
-            }
             for (int pair = 0; pair < Pairs; pair++)
             {
                 Frames($"waiting for pair {pair}", () => game.Manager.isClickable && game.Manager.findPair() != null);
@@ -66,6 +64,20 @@ public sealed class PlayAllocationTests
         {
             surface.Dispose();
             game.Dispose();
+        }
+
+        /// <summary>Skia makes a few objects of its own the first time that a process turns the canvas or draws a path.</summary>
+        static void FirstDrawingOfTheProcess(SKCanvas canvas)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(0, 0);
+            builder.LineTo(10, 10);
+            using var path = builder.Detach();
+            using var paint = new SKPaint { IsStroke = true, StrokeWidth = 2 };
+            canvas.Save();
+            canvas.RotateDegrees(30);
+            canvas.DrawPath(path, paint);
+            canvas.Restore();
         }
 
         /// <summary>Opens the scene and lets it settle, drawn as the window draws it, uncounted.</summary>
