@@ -96,11 +96,7 @@ public static class Input
             TextField.Focused = null;
     }
 
-    internal static void Prepare()
-    {
-        foreach (var space in Stage.Scene.Spaces)
-            List.Collect(space);
-    }
+    internal static void Prepare(int objectsToCome) => List.Prepare(Stage.Scene.Spaces, objectsToCome);
 
     internal static void Reset()
     {

@@ -75,13 +75,13 @@ public static class Stage
     }
 
     /// <summary>
-    /// Readies what the first frames of play would otherwise make as they go: the lists that find what a press falls on,
-    /// sized for the scene as it stands, and the filters of tints that it will show.
+    /// Readies what the first frames of play would otherwise make as they go: the lists that draw the scene and find what
+    /// a press falls on, with room for the objects that play will add, and the filters of the tints that it will show.
     /// </summary>
-    public static void PrepareForPlay(params ReadOnlySpan<Color> tints)
+    public static void PrepareForPlay(int objectsToCome, params ReadOnlySpan<Color> tints)
     {
-        Input.Prepare();
-        Renderer.PrepareTints(tints);
+        Input.Prepare(objectsToCome);
+        Renderer.Prepare(Scene.Spaces, objectsToCome, tints);
     }
 
     public static void Draw(SKCanvas canvas)

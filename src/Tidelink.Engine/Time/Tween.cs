@@ -61,12 +61,16 @@ public sealed class Tween
     internal static Tween Start(SceneObject target, Channel channel, float duration, Func<Action<float>> begin) =>
         Start(target, channel, duration, begin, default);
 
+    /// <summary>Applies the progress through the caller's own delegate, which it may keep from one tween to the next.</summary>
+    internal static Tween Start(SceneObject target, float duration, Action<float> apply) =>
+        Start(target, Channel.None, duration, null, default, apply: apply);
+
     /// <summary>Blends one of the values of <see cref="Read"/> to <paramref name="to"/>.</summary>
     internal static Tween Start(SceneObject target, Channel channel, float duration, Vector4 to) =>
         Start(target, channel, duration, null, to);
 
     static Tween Start(SceneObject target, Channel channel, float duration, Func<Action<float>>? begin, Vector4 to,
-        bool destroysTarget = false)
+        bool destroysTarget = false, Action<float>? apply = null)
     {
         foreach (var other in Running)
         {
@@ -75,7 +79,7 @@ public sealed class Tween
         }
         var tween = Ended.TryPop(out var ended) ? ended : new Tween();
         (tween.target, tween.channel, tween.duration, tween.begin, tween.to) = (target, channel, duration, begin, to);
-        (tween.apply, tween.from, tween.hasBegun, tween.completed, tween.easing) = (null, default, false, null, Ease.Out);
+        (tween.apply, tween.from, tween.hasBegun, tween.completed, tween.easing) = (apply, default, false, null, Ease.Out);
         (tween.start, tween.delay, tween.loops) = (Clock.Now, 0, 1);
         (tween.isRealTime, tween.isLasting, tween.isDone, tween.isKilled) = (false, destroysTarget, false, false);
         tween.destroysTarget = destroysTarget;
@@ -100,7 +104,7 @@ public sealed class Tween
     public bool IsRunning => !isDone && !target.IsDestroyed;
 
     /// <summary>Stops the game's tweens where they are. The interface's own, which run in real time, go on.</summary>
-    public static void KillAll() => ForEach(null, static tween => tween.Kill());
+    public static void KillAll() => ForEach(null, Visit.Kill);
 
     /// <summary>Makes room ahead of time, so that a board full of sliding tiles does not grow the list.</summary>
     public static void Reserve(int capacity) => Running.EnsureCapacity(capacity);
@@ -190,13 +194,33 @@ public sealed class Tween
         return this;
     }
 
+    internal enum Visit
+    {
+        Kill,
+        KillMove,
+        Complete,
+    }
+
     /// <summary>Visits the tweens of one object, or with null the game's tweens on every object.</summary>
-    internal static void ForEach(SceneObject? target, Action<Tween> visit)
+    // A choice and not a delegate, so that even the first visit makes no garbage.
+    internal static void ForEach(SceneObject? target, Visit visit)
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            if (Running[i] is { isLasting: false } tween && (target == null ? !tween.isRealTime : tween.target == target))
-                visit(tween);
+            if (Running[i] is not { isLasting: false } tween || (target == null ? tween.isRealTime : tween.target != target))
+                continue;
+            switch (visit)
+            {
+                case Visit.Kill:
+                    tween.Kill();
+                    break;
+                case Visit.KillMove:
+                    tween.KillMove();
+                    break;
+                case Visit.Complete:
+                    tween.Complete();
+                    break;
+            }
         }
     }
 
@@ -245,9 +269,9 @@ public sealed class Tween
 
     void Apply(float t)
     {
-        if (begin != null)
+        if (begin != null || apply != null)
         {
-            (apply ??= begin())(t);
+            (apply ??= begin!())(t);
             return;
         }
         if (!hasBegun)

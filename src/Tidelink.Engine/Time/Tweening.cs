@@ -34,7 +34,7 @@ public static class Tweening
             Tween.Start(self, Channel.Alpha, seconds, new Vector4(alpha));
 
         /// <summary>A change of the caller's own making; it replaces nothing.</summary>
-        public Tween Animate(float seconds, Action<float> apply) => Tween.Start(self, Channel.None, seconds, () => apply);
+        public Tween Animate(float seconds, Action<float> apply) => Tween.Start(self, seconds, apply);
 
         /// <param name="vibrato">Swings per second.</param>
         /// <param name="randomness">How far, in degrees up to 180, each swing may turn away from straight back.</param>
@@ -48,12 +48,12 @@ public static class Tweening
         public Tween ShakePosition(float seconds, float strength, int vibrato = 10, bool fadeOut = true, float randomness = 0) =>
             Shake(self, Channel.PositionShake, seconds, vibrato, fadeOut, randomness, strength / 2);
 
-        public void KillTweens() => Tween.ForEach(self, static tween => tween.Kill());
+        public void KillTweens() => Tween.ForEach(self, Tween.Visit.Kill);
 
         /// <summary>Stops the object's moves where they are, and leaves its other tweens running.</summary>
-        public void KillMoves() => Tween.ForEach(self, static tween => tween.KillMove());
+        public void KillMoves() => Tween.ForEach(self, Tween.Visit.KillMove);
 
-        public void CompleteTweens() => Tween.ForEach(self, static tween => tween.Complete());
+        public void CompleteTweens() => Tween.ForEach(self, Tween.Visit.Complete);
     }
 
     public static Tween TintTo(this Visual self, Color tint, float seconds) =>

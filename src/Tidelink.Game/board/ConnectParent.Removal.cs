@@ -44,9 +44,9 @@ public abstract partial class ConnectParent
     }
 
     /// <summary>Fills the pools that a pair draws on, so that even the first pairs of a board make no garbage.</summary>
-    void warmUp()
+    protected virtual void warmUp()
     {
-        const int linesAtOnce = 6, sparklesAtOnce = 6, tweensOfAPair = 64;
+        const int linesAtOnce = 6, sparklesAtOnce = 6, tweensOfAPair = 64, objectsOfAPair = 64;
         if (parentUnits == null || matrixLevel == null)
             return;
         linePool.Reserve(linesAtOnce);
@@ -54,7 +54,7 @@ public abstract partial class ConnectParent
         // A shift slides every tile at once.
         Tween.Prepare(matrixLevel.Length + tweensOfAPair);
         prepareShift();
-        Stage.PrepareForPlay([GameStatic.colorClick, GameStatic.colorHint, .. Effects.Sparkle.Colors]);
+        Stage.PrepareForPlay(objectsOfAPair, [GameStatic.colorClick, GameStatic.colorHint, .. Effects.Sparkle.Colors]);
     }
 
     public virtual void draw(IReadOnlyList<Vector2> positions)

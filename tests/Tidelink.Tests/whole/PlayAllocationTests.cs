@@ -15,6 +15,8 @@ public sealed class PlayAllocationTests
         ["the basic game: two picks, a join with its line, the flying tiles and their removal"] = player => player.JoinPairs("Game"),
         ["a legend"] = player => player.JoinPairs("Legend"),
         ["an advanced puzzle, where the board shifts after each pair"] = player => player.JoinPairs("PuzzleHard"),
+        // A round brings six kinds, so six taps of unlike tiles make no three.
+        ["tile match: tiles come out on the belts and are taken into the tray"] = player => player.TakeTiles(6, makingThrees: false),
     };
 
     public static TheoryData<string> Cases => [.. Plays.Keys];
@@ -56,6 +58,22 @@ public sealed class PlayAllocationTests
                 Frame($"the first pick of pair {pair}", At(first));
                 Frame($"the second pick of pair {pair}", At(second));
                 Frames($"pair {pair} joined", FramesAfterAMove);
+                Moves++;
+            }
+        }
+
+        public void TakeTiles(int taps, bool makingThrees)
+        {
+            Open("TileMatch", () => game.Manager.isClickable);
+            var manager = (Game.TileMatch.GameManager)game.Manager;
+            for (int tap = 0; tap < taps; tap++)
+            {
+                int InTray(Game.TileMatch.Unit unit) => manager.tray.arrQueueValue.Count(kind => kind == unit.level);
+                Game.TileMatch.Unit? Next() => game.Shown<Game.TileMatch.Unit>().Where(unit => unit.isClickable && game.IsUnderPointer(unit))
+                    .OrderByDescending(unit => makingThrees ? InTray(unit) : -InTray(unit)).FirstOrDefault(unit => makingThrees || InTray(unit) == 0);
+                Frames($"waiting for tile {tap}", () => manager.isClickable && Next() != null);
+                Frame($"taking tile {tap}", Next()!.WindowBounds.Center);
+                Frames($"tile {tap} taken", FramesAfterAMove);
                 Moves++;
             }
         }
