@@ -8,6 +8,7 @@ namespace Tidelink.Desktop;
 sealed unsafe class Speakers : IDisposable
 {
     readonly List<Voice> voices = [];
+    readonly Voice silent = new(0, null, loops: false);
     readonly SDL_AudioDeviceID device;
 
     public Speakers(ILogger logger)
@@ -20,7 +21,10 @@ sealed unsafe class Speakers : IDisposable
 
     public IVoice Play(AudioClip clip, bool loop)
     {
-        var voice = new Voice(device, device == 0 ? null : clip.File, loop);
+        // Without a device every clip plays on one silent voice, so that a sound makes no garbage.
+        if (device == 0)
+            return silent;
+        var voice = new Voice(device, clip.File, loop);
         if (voice.Feed())
             voices.Add(voice);
         return voice;

@@ -81,6 +81,7 @@ public static class Stage
     public static void PrepareForPlay(int objectsToCome, params ReadOnlySpan<Color> tints)
     {
         Input.Prepare(objectsToCome);
+        Shown.EnsureCapacity(Scene.Spaces.Sum(space => space.Descendants().Count()) + objectsToCome);
         Renderer.Prepare(Scene.Spaces, objectsToCome, tints);
     }
 

@@ -42,8 +42,8 @@ public sealed class Tween
     Vector4 from, to;
     bool hasBegun;
 
-    // A shake's swings, kept with the tween so that the next shake reuses them.
-    Vector2[] swings = [];
+    // A shake's swings, kept with the tween so that the next shake reuses them; a short shake fits those made ahead.
+    Vector2[] swings = new Vector2[SwingsAhead];
     int swingCount;
     const int SwingsAhead = 8;
     Action? completed;
@@ -114,7 +114,7 @@ public sealed class Tween
     {
         Ended.EnsureCapacity(count + Running.Capacity);
         while (Ended.Count < count)
-            Ended.Push(new Tween { isDone = true, swings = new Vector2[SwingsAhead] });
+            Ended.Push(new Tween { isDone = true });
     }
 
     public Tween Eased(Easing curve)
