@@ -49,9 +49,15 @@ public class Polyline : Visual
         if (pen.Color.Alpha == byte.MaxValue)
         {
             // Opaque, a run of round-ended segments looks as the path does; and it takes no path, whose every change makes garbage.
-            var corners = CornersOf(points.Count);
+            int count = 0;
             for (int i = 0; i < points.Count; i++)
-                corners[i] = new(points[i].X, -points[i].Y);
+                count += IsCorner(points, i) ? 1 : 0;
+            var corners = CornersOf(count);
+            for (int i = 0, at = 0; i < points.Count; i++)
+            {
+                if (IsCorner(points, i))
+                    corners[at++] = new(points[i].X, -points[i].Y);
+            }
             renderer.Canvas.DrawPoints(SKPointMode.Polygon, corners, pen);
             return;
         }
@@ -76,6 +82,15 @@ public class Polyline : Visual
         }
 #pragma warning restore CS0618
         isTraced = true;
+    }
+
+    // A point on the straight way between its neighbours is drawn over; two strokes meeting there would leave a seam.
+    static bool IsCorner(IReadOnlyList<Vector2> points, int i)
+    {
+        if (i == 0 || i == points.Count - 1)
+            return true;
+        Vector2 before = points[i] - points[i - 1], after = points[i + 1] - points[i];
+        return before.X * after.Y - before.Y * after.X != 0 || Vector2.Dot(before, after) <= 0;
     }
 
     static SKPoint[] CornersOf(int count)
