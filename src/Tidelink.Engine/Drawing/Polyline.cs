@@ -8,16 +8,9 @@ public class Polyline : Visual
     SKPath? path;
     bool isTraced;
 
-    // Skia takes a whole array, so each count of points has one of its own, used only while a line is drawn.
-    static SKPoint[]?[] cornersByCount = new SKPoint[]?[CountsAhead];
-    const int CountsAhead = 33;
-
-    static Polyline()
-    {
-        // A join's segments cross the board at most; their buffers are made before play, not during it.
-        for (int count = 2; count < CountsAhead; count++)
-            cornersByCount[count] = new SKPoint[count];
-    }
+    // Skia takes a whole array, so each count of corners has one of its own, used only while a line is drawn.
+    static readonly SKPoint[][] cornersByCount = [.. Enumerable.Range(0, MostCornersAsSegments + 1).Select(count => new SKPoint[count])];
+    const int MostCornersAsSegments = 8;
 
     public Polyline(Color color, float width, params IReadOnlyList<Vector2> points)
     {
@@ -46,19 +39,20 @@ public class Polyline : Visual
     {
         var pen = renderer.Pen(Tint, Width);
         var points = Points;
-        if (pen.Color.Alpha == byte.MaxValue)
+        int corners = 0;
+        for (int i = 0; i < points.Count; i++)
+            corners += IsCorner(points, i) ? 1 : 0;
+        // Opaque and with few corners, a line's round-ended segments look as its path does and cost no more; and they
+        // make no garbage when the line changes, as a join that is used again does, where tracing a path anew would.
+        if (pen.Color.Alpha == byte.MaxValue && corners <= MostCornersAsSegments)
         {
-            // Opaque, a run of round-ended segments looks as the path does; and it takes no path, whose every change makes garbage.
-            int count = 0;
-            for (int i = 0; i < points.Count; i++)
-                count += IsCorner(points, i) ? 1 : 0;
-            var corners = CornersOf(count);
+            var segments = cornersByCount[corners];
             for (int i = 0, at = 0; i < points.Count; i++)
             {
                 if (IsCorner(points, i))
-                    corners[at++] = new(points[i].X, -points[i].Y);
+                    segments[at++] = new(points[i].X, -points[i].Y);
             }
-            renderer.Canvas.DrawPoints(SKPointMode.Polygon, corners, pen);
+            renderer.Canvas.DrawPoints(SKPointMode.Polygon, segments, pen);
             return;
         }
         // A translucent line is one path, so that its segments do not darken where they meet.
@@ -91,13 +85,6 @@ public class Polyline : Visual
             return true;
         Vector2 before = points[i] - points[i - 1], after = points[i + 1] - points[i];
         return before.X * after.Y - before.Y * after.X != 0 || Vector2.Dot(before, after) <= 0;
-    }
-
-    static SKPoint[] CornersOf(int count)
-    {
-        if (cornersByCount.Length <= count)
-            Array.Resize(ref cornersByCount, Math.Max(count + 1, 2 * cornersByCount.Length));
-        return cornersByCount[count] ??= new SKPoint[count];
     }
 
     internal override void ReleasePixels()
