@@ -96,8 +96,10 @@ sealed class WindowBench : IDisposable
             Input.PointerUp(pixel);
         }
         Frame();
-        sceneTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        // Read before the bench's own list of times can grow, which is none of the frame's doing.
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        sceneTimes.Add(elapsed.TotalMilliseconds);
         allocating += bytes > 0 ? 1 : 0;
         allocated += bytes;
 

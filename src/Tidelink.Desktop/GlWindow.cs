@@ -19,6 +19,9 @@ public sealed unsafe class GlWindow : IDisposable
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
+    // Kept with its surface: asking the surface for it each frame makes a new wrapper.
+    SKCanvas? canvas;
+
     public GlWindow(string title, int width, int height)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -64,8 +67,9 @@ public sealed unsafe class GlWindow : IDisposable
                 ReleaseSurface();
                 target = new((int)size.X, (int)size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
                 surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+                canvas = surface.Canvas;
             }
-            return surface!.Canvas;
+            return canvas!;
         }
     }
 
@@ -109,5 +113,6 @@ public sealed unsafe class GlWindow : IDisposable
     {
         surface?.Dispose();
         target?.Dispose();
+        canvas = null;
     }
 }

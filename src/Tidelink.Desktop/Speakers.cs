@@ -11,6 +11,7 @@ namespace Tidelink.Desktop;
 sealed unsafe class Speakers(ILogger logger) : IDisposable
 {
     readonly List<Voice> voices = [];
+    readonly Voice silent = new(null, loops: false);
     SDL_AudioDeviceID device;
     bool isOpen;
 
@@ -31,7 +32,10 @@ sealed unsafe class Speakers(ILogger logger) : IDisposable
 
     public IVoice Play(AudioClip clip, bool loop)
     {
-        var voice = new Voice(isOpen && device == 0 ? null : clip.File, loop);
+        // Without a device every clip plays on one silent voice, so that a sound makes no garbage.
+        if (isOpen && device == 0)
+            return silent;
+        var voice = new Voice(clip.File, loop);
         if (isOpen)
             voice.Connect(device);
         if (voice.Feed())

@@ -15,6 +15,19 @@ sealed class DisplayList
 
     public ref readonly Placed this[int index] => ref CollectionsMarshal.AsSpan(items)[(int)sorted[index]];
 
+    /// <summary>Collects every space, and makes room for this many more objects than the largest holds.</summary>
+    public void Prepare(Space[] spaces, int objectsToCome)
+    {
+        int most = 0;
+        foreach (var space in spaces)
+        {
+            Collect(space);
+            most = Math.Max(most, Count);
+        }
+        items.EnsureCapacity(most + objectsToCome);
+        sorted.EnsureCapacity(most + objectsToCome);
+    }
+
     public void Collect(Space space)
     {
         items.Clear();

@@ -8,11 +8,17 @@ public class Polyline : Visual
     SKPath? path;
     bool isTraced;
 
+    // Skia takes a whole array, so each count of corners has one of its own, used only while a line is drawn.
+    static readonly SKPoint[][] cornersByCount = [.. Enumerable.Range(0, MostCornersAsSegments + 1).Select(count => new SKPoint[count])];
+    const int MostCornersAsSegments = 8;
+
     public Polyline(Color color, float width, params IReadOnlyList<Vector2> points)
     {
         Tint = color;
         Width = width;
         Points = points;
+        // Traced as it is made, so that a line that first shows translucent as it fades makes no garbage then.
+        Trace();
     }
 
     public float Width { get; set; }
@@ -31,24 +37,54 @@ public class Polyline : Visual
 
     internal override void Draw(Renderer renderer)
     {
-        // The path is traced again in place, so that a line that is reused makes no garbage; a builder would make a new one.
-        if (path == null || !isTraced)
+        var pen = renderer.Pen(Tint, Width);
+        var points = Points;
+        int corners = 0;
+        for (int i = 0; i < points.Count; i++)
+            corners += IsCorner(points, i) ? 1 : 0;
+        // Opaque and with few corners, a line's round-ended segments look as its path does and cost no more; and they
+        // make no garbage when the line changes, as a join that is used again does, where tracing a path anew would.
+        if (pen.Color.Alpha == byte.MaxValue && corners <= MostCornersAsSegments)
         {
-#pragma warning disable CS0618
-            path ??= new SKPath();
-            path.Rewind();
-            var points = Points;
-            for (int i = 0; i < points.Count; i++)
+            var segments = cornersByCount[corners];
+            for (int i = 0, at = 0; i < points.Count; i++)
             {
-                if (i == 0)
-                    path.MoveTo(points[i].X, -points[i].Y);
-                else
-                    path.LineTo(points[i].X, -points[i].Y);
+                if (IsCorner(points, i))
+                    segments[at++] = new(points[i].X, -points[i].Y);
             }
-#pragma warning restore CS0618
-            isTraced = true;
+            renderer.Canvas.DrawPoints(SKPointMode.Polygon, segments, pen);
+            return;
         }
-        renderer.Canvas.DrawPath(path, renderer.Pen(Tint, Width));
+        // A translucent line is one path, so that its segments do not darken where they meet.
+        if (path == null || !isTraced)
+            Trace();
+        renderer.Canvas.DrawPath(path!, pen);
+    }
+
+    void Trace()
+    {
+#pragma warning disable CS0618
+        path ??= new SKPath();
+        path.Rewind();
+        var points = Points;
+        for (int i = 0; i < points.Count; i++)
+        {
+            if (i == 0)
+                path.MoveTo(points[i].X, -points[i].Y);
+            else
+                path.LineTo(points[i].X, -points[i].Y);
+        }
+#pragma warning restore CS0618
+        isTraced = true;
+    }
+
+    // A point on the straight way between its neighbours is drawn over; two strokes meeting there would leave a seam.
+    static bool IsCorner(IReadOnlyList<Vector2> points, int i)
+    {
+        if (i == 0 || i == points.Count - 1)
+            return true;
+        Vector2 before = points[i] - points[i - 1], after = points[i + 1] - points[i];
+        return before.X * after.Y - before.Y * after.X != 0 || Vector2.Dot(before, after) <= 0;
     }
 
     internal override void ReleasePixels()

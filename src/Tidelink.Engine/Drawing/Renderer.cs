@@ -96,6 +96,18 @@ sealed class Renderer
         Canvas.SetMatrix(toCanvas.PreConcat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1)));
     }
 
+    /// <summary>Makes room for objects and the filters of tints that are yet to be drawn, so that their first frame makes no garbage.</summary>
+    public void Prepare(Space[] spaces, int objectsToCome, ReadOnlySpan<Color> tints)
+    {
+        list.Prepare(spaces, objectsToCome);
+        foreach (var tint in tints)
+        {
+            var opaque = tint.WithAlpha(1).ToSkia();
+            if (opaque != SKColors.White)
+                TintFilter(opaque);
+        }
+    }
+
     SKColorFilter TintFilter(SKColor color)
     {
         if (tintFilters.TryGetValue(color, out var filter))

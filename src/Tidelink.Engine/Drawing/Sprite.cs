@@ -24,6 +24,9 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Decodes the pixels now, as a scene opens, and not in the frame that first draws them.</summary>
+    public void Decode() => _ = Image;
+
     public override string ToString() => Path;
 
     internal void Release()

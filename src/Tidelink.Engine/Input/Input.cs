@@ -96,6 +96,8 @@ public static class Input
             TextField.Focused = null;
     }
 
+    internal static void Prepare(int objectsToCome) => List.Prepare(Stage.Scene.Spaces, objectsToCome);
+
     internal static void Reset()
     {
         pressed = hovered = null;

@@ -19,6 +19,17 @@ public sealed class Pool<T>(Func<T> make) : Pool where T : SceneObject
         return parent.Add(item);
     }
 
+    /// <summary>Makes objects ahead until this many are free, so that the first uses make no garbage either.</summary>
+    public void Reserve(int count)
+    {
+        while (free.Count < count)
+        {
+            var item = make();
+            item.pool = this;
+            free.Push(item);
+        }
+    }
+
     internal override void Return(SceneObject item) => free.Push((T)item);
 }
 

@@ -41,6 +41,9 @@ public partial class SceneObject
         return child;
     }
 
+    /// <summary>Makes room for this many children ahead, for a parent that play fills and empties.</summary>
+    public void ReserveChildren(int count) => children.EnsureCapacity(count);
+
     public void Destroy()
     {
         if (IsDestroyed)

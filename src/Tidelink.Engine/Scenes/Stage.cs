@@ -78,6 +78,17 @@ public static class Stage
         Task.WaitAll([.. sprites.Select(sprite => Task.Run(() => _ = sprite.Image))]);
     }
 
+    /// <summary>
+    /// Readies what the first frames of play would otherwise make as they go: the lists that draw the scene and find what
+    /// a press falls on, with room for the objects that play will add, and the filters of the tints that it will show.
+    /// </summary>
+    public static void PrepareForPlay(int objectsToCome, params ReadOnlySpan<Color> tints)
+    {
+        Input.Prepare(objectsToCome);
+        Shown.EnsureCapacity(Scene.Spaces.Sum(space => space.Descendants().Count()) + objectsToCome);
+        Renderer.Prepare(Scene.Spaces, objectsToCome, tints);
+    }
+
     public static void Draw(SKCanvas canvas)
     {
         canvas.Clear(new SKColor(0x6C, 0xCB, 0xF7));

@@ -41,6 +41,11 @@ public sealed class Tween
     // A blend of one of the object's own values needs no delegates: it reads where it starts when its delay is over.
     Vector4 from, to;
     bool hasBegun;
+
+    // A shake's swings, kept with the tween so that the next shake reuses them; a short shake fits those made ahead.
+    Vector2[] swings = new Vector2[SwingsAhead];
+    int swingCount;
+    const int SwingsAhead = 8;
     Action? completed;
     Easing easing = Ease.Out;
     double start;
@@ -56,12 +61,16 @@ public sealed class Tween
     internal static Tween Start(SceneObject target, Channel channel, float duration, Func<Action<float>> begin) =>
         Start(target, channel, duration, begin, default);
 
+    /// <summary>Applies the progress through the caller's own delegate, which it may keep from one tween to the next.</summary>
+    internal static Tween Start(SceneObject target, float duration, Action<float> apply) =>
+        Start(target, Channel.None, duration, null, default, apply: apply);
+
     /// <summary>Blends one of the values of <see cref="Read"/> to <paramref name="to"/>.</summary>
     internal static Tween Start(SceneObject target, Channel channel, float duration, Vector4 to) =>
         Start(target, channel, duration, null, to);
 
     static Tween Start(SceneObject target, Channel channel, float duration, Func<Action<float>>? begin, Vector4 to,
-        bool destroysTarget = false)
+        bool destroysTarget = false, Action<float>? apply = null)
     {
         foreach (var other in Running)
         {
@@ -70,7 +79,7 @@ public sealed class Tween
         }
         var tween = Ended.TryPop(out var ended) ? ended : new Tween();
         (tween.target, tween.channel, tween.duration, tween.begin, tween.to) = (target, channel, duration, begin, to);
-        (tween.apply, tween.from, tween.hasBegun, tween.completed, tween.easing) = (null, default, false, null, Ease.Out);
+        (tween.apply, tween.from, tween.hasBegun, tween.completed, tween.easing) = (apply, default, false, null, Ease.Out);
         (tween.start, tween.delay, tween.loops) = (Clock.Now, 0, 1);
         (tween.isRealTime, tween.isLasting, tween.isDone, tween.isKilled) = (false, destroysTarget, false, false);
         tween.destroysTarget = destroysTarget;
@@ -81,13 +90,32 @@ public sealed class Tween
         return tween;
     }
 
+    /// <summary>Swings the object about where it stands, by <paramref name="amount"/> at most, and back to rest at the end.</summary>
+    internal static Tween StartShake(SceneObject target, Channel channel, float duration, int swings, float randomness, float amount, bool fadeOut)
+    {
+        var tween = Start(target, channel, duration, null, new Vector4(amount, fadeOut ? 1 : 0, 0, 0)).Eased(Ease.Linear);
+        if (tween.swings.Length < swings)
+            tween.swings = new Vector2[Math.Max(swings, 2 * tween.swings.Length)];
+        tween.swingCount = swings;
+        Tweening.SwingDirections(tween.swings.AsSpan(0, swings), randomness, Dice.Cosmetic);
+        return tween;
+    }
+
     public bool IsRunning => !isDone && !target.IsDestroyed;
 
     /// <summary>Stops the game's tweens where they are. The interface's own, which run in real time, go on.</summary>
-    public static void KillAll() => ForEach(null, static tween => tween.Kill());
+    public static void KillAll() => ForEach(null, Visit.Kill);
 
     /// <summary>Makes room ahead of time, so that a board full of sliding tiles does not grow the list.</summary>
     public static void Reserve(int capacity) => Running.EnsureCapacity(capacity);
+
+    /// <summary>Has this many ended tweens ready, so that the first moves of a scene make no garbage.</summary>
+    public static void Prepare(int count)
+    {
+        Ended.EnsureCapacity(count + Running.Capacity);
+        while (Ended.Count < count)
+            Ended.Push(new Tween { isDone = true });
+    }
 
     public Tween Eased(Easing curve)
     {
@@ -130,7 +158,7 @@ public sealed class Tween
             return;
         isDone = isKilled = true;
         if ((channel & Channel.Shakes) != 0)
-            apply?.Invoke(1);
+            Shake(1);
     }
 
     internal void KillMove()
@@ -166,13 +194,33 @@ public sealed class Tween
         return this;
     }
 
+    internal enum Visit
+    {
+        Kill,
+        KillMove,
+        Complete,
+    }
+
     /// <summary>Visits the tweens of one object, or with null the game's tweens on every object.</summary>
-    internal static void ForEach(SceneObject? target, Action<Tween> visit)
+    // A choice and not a delegate, so that even the first visit makes no garbage.
+    internal static void ForEach(SceneObject? target, Visit visit)
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            if (Running[i] is { isLasting: false } tween && (target == null ? !tween.isRealTime : tween.target == target))
-                visit(tween);
+            if (Running[i] is not { isLasting: false } tween || (target == null ? tween.isRealTime : tween.target != target))
+                continue;
+            switch (visit)
+            {
+                case Visit.Kill:
+                    tween.Kill();
+                    break;
+                case Visit.KillMove:
+                    tween.KillMove();
+                    break;
+                case Visit.Complete:
+                    tween.Complete();
+                    break;
+            }
         }
     }
 
@@ -221,9 +269,9 @@ public sealed class Tween
 
     void Apply(float t)
     {
-        if (begin != null)
+        if (begin != null || apply != null)
         {
-            (apply ??= begin())(t);
+            (apply ??= begin!())(t);
             return;
         }
         if (!hasBegun)
@@ -240,6 +288,7 @@ public sealed class Tween
         Channel.Alpha => new(target.Alpha),
         Channel.Tint when target is Visual visual => new(visual.Tint.R, visual.Tint.G, visual.Tint.B, visual.Tint.A),
         Channel.Fill when target is Slab slab => new(slab.Fill),
+        Channel.PositionShake or Channel.RotationShake or Channel.ScaleShake => default,
         _ => throw new InvalidOperationException($"A tween of {channel} cannot blend."),
     };
 
@@ -270,6 +319,32 @@ public sealed class Tween
                 break;
             case Channel.Fill:
                 ((Slab)target).Fill = float.Lerp(from.X, to.X, t);
+                break;
+            case Channel.PositionShake or Channel.RotationShake or Channel.ScaleShake:
+                Shake(t);
+                break;
+        }
+    }
+
+    // A turn and a swell have one axis: they take the part of each swing that falls along x.
+    void Shake(float t)
+    {
+        var offset = Vector2.Zero;
+        if (t < 1 && swingCount > 0)
+        {
+            float along = swingCount * t;
+            offset = swings[(int)along] * MathF.Abs(MathF.Sin(MathF.PI * along)) * (to.Y > 0 ? 1 - t : 1) * to.X;
+        }
+        switch (channel)
+        {
+            case Channel.PositionShake:
+                target.PositionShake = offset;
+                break;
+            case Channel.RotationShake:
+                target.RotationShake = offset.X;
+                break;
+            case Channel.ScaleShake:
+                target.ScaleShake = offset.X;
                 break;
         }
     }

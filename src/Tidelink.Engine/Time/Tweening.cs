@@ -34,26 +34,26 @@ public static class Tweening
             Tween.Start(self, Channel.Alpha, seconds, new Vector4(alpha));
 
         /// <summary>A change of the caller's own making; it replaces nothing.</summary>
-        public Tween Animate(float seconds, Action<float> apply) => Tween.Start(self, Channel.None, seconds, () => apply);
+        public Tween Animate(float seconds, Action<float> apply) => Tween.Start(self, seconds, apply);
 
         /// <param name="vibrato">Swings per second.</param>
         /// <param name="randomness">How far, in degrees up to 180, each swing may turn away from straight back.</param>
         public Tween ShakeRotation(float seconds, float degrees, int vibrato = 10, bool fadeOut = true, float randomness = 0) =>
-            Shake(self, Channel.RotationShake, seconds, vibrato, fadeOut, randomness, swing => self.RotationShake = swing.X * degrees);
+            Shake(self, Channel.RotationShake, seconds, vibrato, fadeOut, randomness, degrees);
 
         /// <param name="strength">1 swells the object by about half.</param>
         public Tween ShakeScale(float seconds, float strength, int vibrato = 10, bool fadeOut = true, float randomness = 0) =>
-            Shake(self, Channel.ScaleShake, seconds, vibrato, fadeOut, randomness, swing => self.ScaleShake = swing.X * strength / 2);
+            Shake(self, Channel.ScaleShake, seconds, vibrato, fadeOut, randomness, strength / 2);
 
         public Tween ShakePosition(float seconds, float strength, int vibrato = 10, bool fadeOut = true, float randomness = 0) =>
-            Shake(self, Channel.PositionShake, seconds, vibrato, fadeOut, randomness, swing => self.PositionShake = swing * strength / 2);
+            Shake(self, Channel.PositionShake, seconds, vibrato, fadeOut, randomness, strength / 2);
 
-        public void KillTweens() => Tween.ForEach(self, static tween => tween.Kill());
+        public void KillTweens() => Tween.ForEach(self, Tween.Visit.Kill);
 
         /// <summary>Stops the object's moves where they are, and leaves its other tweens running.</summary>
-        public void KillMoves() => Tween.ForEach(self, static tween => tween.KillMove());
+        public void KillMoves() => Tween.ForEach(self, Tween.Visit.KillMove);
 
-        public void CompleteTweens() => Tween.ForEach(self, static tween => tween.Complete());
+        public void CompleteTweens() => Tween.ForEach(self, Tween.Visit.Complete);
     }
 
     public static Tween TintTo(this Visual self, Color tint, float seconds) =>
@@ -79,33 +79,25 @@ public static class Tweening
             return t => write(from, t);
         });
 
-    // A turn and a swell have one axis: they take the part of each swing that falls along x.
-    static Tween Shake(SceneObject target, Channel channel, float seconds, int vibrato, bool fadeOut, float randomness, Action<Vector2> offset)
-    {
-        var swings = SwingDirections((int)Math.Max(2, MathF.Round(vibrato * seconds)), randomness, Dice.Cosmetic);
-        return Tween.Start(target, channel, seconds, () => t =>
-        {
-            if (t >= 1)
-            {
-                offset(default);
-                return;
-            }
-            float along = swings.Length * t;
-            offset(swings[(int)along] * MathF.Abs(MathF.Sin(MathF.PI * along)) * (fadeOut ? 1 - t : 1));
-        }).Eased(Ease.Linear);
-    }
+    static Tween Shake(SceneObject target, Channel channel, float seconds, int vibrato, bool fadeOut, float randomness, float amount) =>
+        Tween.StartShake(target, channel, seconds, (int)Math.Max(2, MathF.Round(vibrato * seconds)), randomness, amount, fadeOut);
 
     /// <summary>Each swing goes back the way the last one came, turned by up to <paramref name="randomness"/> degrees.</summary>
     internal static Vector2[] SwingDirections(int count, float randomness, Random random)
     {
-        float limit = Math.Clamp(randomness, 0, 180), degrees = 0;
         var swings = new Vector2[count];
-        for (int swing = 0; swing < count; swing++)
+        SwingDirections(swings, randomness, random);
+        return swings;
+    }
+
+    internal static void SwingDirections(Span<Vector2> swings, float randomness, Random random)
+    {
+        float limit = Math.Clamp(randomness, 0, 180), degrees = 0;
+        for (int swing = 0; swing < swings.Length; swing++)
         {
             degrees += (swing == 0 ? 0 : 180) + (limit > 0 ? Dice.Inclusive(random, -limit, limit) : 0);
             float radians = degrees * MathF.PI / 180;
             swings[swing] = new(MathF.Cos(radians), MathF.Sin(radians));
         }
-        return swings;
     }
 }

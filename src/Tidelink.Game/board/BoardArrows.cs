@@ -80,7 +80,7 @@ public sealed class BoardArrows : SceneObject
         if (isShowing == wasShowing)
             return;
         wasShowing = isShowing;
-        foreach (var shown in new SceneObject[] { this, strip })
-            shown.FadeTo(isShowing ? 1 : 0, FadeSeconds).InRealTime();
+        this.FadeTo(isShowing ? 1 : 0, FadeSeconds).InRealTime();
+        strip.FadeTo(isShowing ? 1 : 0, FadeSeconds).InRealTime();
     }
 }

@@ -89,7 +89,15 @@ public abstract partial class ConnectParent
         MoveObjectTo(from.x, from.y, to.x, to.y);
     }
 
-    public bool checkWin() => matrixLevel.AllCells().All(cell => matrixLevel.At(cell) <= 0);
+    public bool checkWin()
+    {
+        foreach (int level in matrixLevel)
+        {
+            if (level > 0)
+                return false;
+        }
+        return true;
+    }
 
     public bool hasPositionEmpty() => matrixLevel.AllCells().Any(cell => isEmptyAt(cell.x, cell.y));
 

@@ -39,9 +39,9 @@ public abstract partial class ConnectParent
         resetClick();
     }
 
-    protected IEnumerable<Wait> connectCustom() => connectAndShift(leastTilesForCustomShift, moveCustom);
+    protected void connectCustom() => connectAndShift(leastTilesForCustomShift, customShift);
 
-    protected IEnumerable<Wait> connectRoadMap() => connectAndShift(leastTilesForPacking, moveUnit);
+    protected void connectRoadMap() => connectAndShift(leastTilesForPacking, packing);
 
     /// <summary>True if the picks join. If they do not, they shake and are dropped.</summary>
     protected bool acceptPair()
@@ -82,27 +82,48 @@ public abstract partial class ConnectParent
     }
 
     // The board is closed while tiles slide, so a tap cannot pick a cell that is about to change.
-    IEnumerable<Wait> connectAndShift(int leastTiles, Action shift)
+    void connectAndShift(int leastTiles, Action shift)
     {
         if (!acceptPair())
-            yield break;
+            return;
         panel.plusProcessTime();
         removePair();
         countUnits -= 2;
-        if (countUnits >= leastTiles)
+        if (countUnits < leastTiles)
         {
-            isClickable = false;
-            hasShifted = true;
-            shift();
-            // Other tiles now hold the picked cells, and must keep a hint's tint.
-            justResetClickOne();
-            justResetClickTwo();
-            yield return GameStatic.wait05s;
-            yield return whilePaused;
-            isClickable = true;
+            finishMove(isCleared: countUnits <= 0);
+            return;
         }
+        isClickable = false;
+        hasShifted = true;
+        shift();
+        // Other tiles now hold the picked cells, and must keep a hint's tint.
+        justResetClickOne();
+        justResetClickTwo();
+        reopensAt = Clock.Now + shiftSeconds;
+    }
+
+    // Not a routine, which every pair would make anew. Like one, it is dropped when the board is hidden or the game ends.
+    const float shiftSeconds = 0.5f;
+    double reopensAt = double.NaN;
+
+    /// <summary>Opens the board again once the tiles have slid and no pause holds it.</summary>
+    void reopenAfterShift()
+    {
+        if (double.IsNaN(reopensAt) || Clock.Now + 1e-5 < reopensAt || isPaused)
+            return;
+        reopensAt = double.NaN;
+        isClickable = true;
         finishMove(isCleared: countUnits <= 0);
     }
 
-    void moveUnit() => Packing.Apply(matrixLevel, (PackingRule)indexTypeMove, firstPick, secondPick, (from, to) => MoveUnitTo(from, to));
+    void dropReopening() => reopensAt = double.NaN;
+
+    // The shifts as delegates, made once.
+    readonly Action customShift, packing;
+    readonly Action<Point, Point> moveUnitTo;
+
+    void packBoard() => Packing.Apply(matrixLevel, (PackingRule)indexTypeMove, firstPick, secondPick, moveUnitTo);
+
+    void moveUnitOneCell(Point from, Point to) => MoveUnitTo(from, to);
 }

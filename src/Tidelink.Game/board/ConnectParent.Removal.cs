@@ -4,11 +4,16 @@ namespace Tidelink.Game;
 public abstract partial class ConnectParent
 {
     /// <summary>The world positions along each segment of the last route that was found for drawing.</summary>
-    public List<Vector2> listPath1 = [], listPath2 = [], listPath3 = [];
+    public List<Vector2> listPath1 = new(longestSegment), listPath2 = new(longestSegment), listPath3 = new(longestSegment);
+
+    // Room for a segment across the widest board and its ring, so that tracing a route never grows a list.
+    const int longestSegment = 32;
 
     protected virtual Template lineTemplate => GameStatic.line;
 
     Pool<JoinLine>? lines;
+
+    Pool<JoinLine> linePool => lines ??= new(() => (JoinLine)lineTemplate());
 
     public virtual bool isLevelEqual(int ax1, int ay1, int bx2, int by2) =>
         matrixLevel[ax1, ay1] > 0 && matrixLevel[ax1, ay1] == matrixLevel[bx2, by2];
@@ -38,9 +43,23 @@ public abstract partial class ConnectParent
         (go1.spriteRendererChild_1.Order, go2.spriteRendererChild_1.Order) = (5, 4);
     }
 
+    /// <summary>Fills the pools that a pair draws on, so that even the first pairs of a board make no garbage.</summary>
+    protected virtual void warmUp()
+    {
+        const int linesAtOnce = 6, sparklesAtOnce = 6, tweensOfAPair = 64, objectsOfAPair = 64;
+        if (parentUnits == null || matrixLevel == null)
+            return;
+        linePool.Reserve(linesAtOnce);
+        Effects.ReserveSparkles(sparklesAtOnce);
+        // A shift slides every tile at once.
+        Tween.Prepare(matrixLevel.Length + tweensOfAPair);
+        prepareShift();
+        Stage.PrepareForPlay(objectsOfAPair, [GameStatic.colorClick, GameStatic.colorHint, .. Effects.Sparkle.Colors]);
+    }
+
     public virtual void draw(IReadOnlyList<Vector2> positions)
     {
-        var line = (lines ??= new(() => (JoinLine)lineTemplate())).Take(parentUnits);
+        var line = linePool.Take(parentUnits);
         line.setPoints(positions);
         line.Destroy(GameStatic.timeDestroy);
     }
@@ -63,7 +82,7 @@ public abstract partial class ConnectParent
         return true;
     }
 
-    readonly List<Point> routeCells = [];
+    readonly List<Point> routeCells = new(longestSegment);
 
     void trace(List<Vector2> into, Route route, int segment)
     {

@@ -36,6 +36,7 @@ public abstract partial class ConnectParent : SceneObject
         Tag = GameStatic.Tag_GameController;
         tilesMatch = (a, b) => isLevelEqual(a.x, a.y, b.x, b.y);
         unhintedTilesMatch = (a, b) => tilesMatch(a, b) && !isColorSuggestion(a) && !isColorSuggestion(b);
+        (customShift, packing, moveUnitTo) = (moveCustom, packBoard, moveUnitOneCell);
     }
 
     /// <summary>
@@ -70,6 +71,7 @@ public abstract partial class ConnectParent : SceneObject
             return;
         isOver = true;
         StopRoutines();
+        dropReopening();
         panel.closeForEnding();
         ending();
     }
@@ -123,6 +125,7 @@ public abstract partial class ConnectParent : SceneObject
     public virtual void quitGame()
     {
         StopRoutines();
+        dropReopening();
         GameStatic.pauseAllTween();
         GameStatic.PlayAudioClick();
         GameStatic.isPause = false;
@@ -141,11 +144,16 @@ public abstract partial class ConnectParent : SceneObject
     /// <summary>Builds the board and starts the game. A level file that cannot be played leads back to the mode's home.</summary>
     protected abstract void setUp();
 
+    protected override void OnUpdate() => reopenAfterShift();
+
+    protected override void OnHidden() => dropReopening();
+
     protected sealed override void OnStart()
     {
         try
         {
             setUp();
+            warmUp();
         }
         catch (LevelFileException failure)
         {

@@ -6,7 +6,7 @@ public sealed class JoinLine : SceneObject
     public const float Thickness = 0.22f;
 
     readonly Polyline band, core;
-    readonly List<Vector2> points = [];
+    readonly List<Vector2> points = new(32);
 
     /// <param name="tileSize">1 on a board; the size of a tile in a demonstration on a panel.</param>
     public JoinLine(float tileSize = 1)

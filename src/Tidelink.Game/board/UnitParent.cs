@@ -16,9 +16,13 @@ public class UnitParent : SceneObject
     public bool isClickable = true;
     public ConnectParent connectParent = null!;
 
+    /// <summary>Puts the tile back among the others once it has slid; made once, as every tile slides after every pair.</summary>
+    public readonly Action sortAmongTiles;
+
     public UnitParent()
     {
         (Size, Tapped) = (Vector2.One, onTapped);
+        sortAmongTiles = () => Order = 0;
         // Each layer has an order of its own, so that the same layer of all tiles is drawn in one batch.
         spriteRendererChild_0 = Add(new Picture(GameStatic.spriteBackgroundUnit, 1));
         spriteRendererSelf = Add(new Picture(GameStatic.spriteBackgroundUnit, 1) { Tint = GameStatic.colorWhite }.Ordered(1));

@@ -33,10 +33,21 @@ public abstract class PuzzleMovement : ConnectParent
 
     protected override void moveCustom() => move();
 
-    public void move() => shiftCells(new ShiftRules(columns)[indexMove]);
+    public void move() => shiftCells(movesOfRule());
+
+    // A rule is the same permutation after every pair, so it is worked out once a board and rule.
+    CellMove[] ruleMoves = [];
+    (int Columns, int Rule) ruleMovesOf;
+
+    CellMove[] movesOfRule()
+    {
+        if (ruleMovesOf != (columns, indexMove))
+            (ruleMoves, ruleMovesOf) = (new ShiftRules(columns)[indexMove], (columns, indexMove));
+        return ruleMoves;
+    }
 
     /// <summary>Arrows over the dealt board for its rule.</summary>
-    protected void showRule() => showMoves(new ShiftRules(columns)[indexMove]);
+    protected void showRule() => showMoves(movesOfRule());
 
     /// <summary>The full board that fits the camera, up to a half width.</summary>
     protected static BoardPlan planBoard(int cap = mostHorizontal)

@@ -71,6 +71,14 @@ public static class Effects
 
     static readonly Pool<Particles> Sparkles = new(() => new Particles(Sparkle));
 
+    /// <summary>Makes sparkles ahead, when a board opens.</summary>
+    public static void ReserveSparkles(int count)
+    {
+        Sparkles.Reserve(count);
+        foreach (var sprite in Sparkle.Sprites)
+            sprite.Decode();
+    }
+
     public static void Register()
     {
         Resources.Register("Efx/effectRefresh", () => new AutoDestroyObject().With(new Particles(Swirl)));

@@ -16,11 +16,21 @@ public sealed class TileTray : SceneObject
     readonly int amountMatch;
     readonly Box warning;
 
+    // A set and its effects are used again, so that a three makes no garbage.
+    readonly SceneObject?[] lastMatch;
+    readonly int[] removedKinds;
+    readonly Pool<Particles> sparkles;
+    readonly Pool<RisingSet> risings;
+
     /// <param name="amountMatch">How many equal tiles vanish together.</param>
     public TileTray(Vector2[] positions, int amountMatch)
     {
         (arrQueuePosition, this.amountMatch) = (positions, amountMatch);
         (arrQueueValue, arrQueueObject) = (new int[lengthQueue], new SceneObject?[lengthQueue]);
+        (lastMatch, removedKinds) = (new SceneObject?[amountMatch], new int[amountMatch]);
+        var sparkle = Effects.Sparkle with { Count = 16, Area = new(amountMatch - 1, 0) };
+        sparkles = new(() => new Particles(sparkle));
+        risings = new(() => new RisingSet(this));
 
         var area = areaOf(positions);
         Add(new Slab(Palette.Yellow, area.Size.X, area.Size.Y, radius: 0.36f, Lip, shadow: 0.1f).At(area.Center));
@@ -44,7 +54,17 @@ public sealed class TileTray : SceneObject
         return area with { Min = area.Min - new Vector2(0, Lip) };
     }
 
-    /// <summary>Takes a tile in, and returns the set that it completes, if any. The caller makes those tiles vanish.</summary>
+    /// <summary>Makes the effects of the first sets ahead, as the game opens.</summary>
+    public void reserve(int sets)
+    {
+        sparkles.Reserve(sets);
+        risings.Reserve(sets);
+    }
+
+    /// <summary>
+    /// Takes a tile in, and returns the set that it completes, if any. The caller makes those tiles vanish, at once:
+    /// the next tile taken in reuses the array.
+    /// </summary>
     public SceneObject[] receive(SceneObject tile, int kind)
     {
         int slot = TrayRules.SlotFor(arrQueueValue, kind);
@@ -60,23 +80,46 @@ public sealed class TileTray : SceneObject
 
     SceneObject[] takeOut(int first)
     {
-        TrayRules.Remove(arrQueueValue, first, amountMatch);
-        SceneObject[] matched = [.. TrayRules.Remove(arrQueueObject, first, amountMatch).OfType<SceneObject>()];
+        TrayRules.Remove(arrQueueValue, first, removedKinds);
+        TrayRules.Remove(arrQueueObject, first, lastMatch);
         slideFrom(first);
-
-        // The set rises together once its last tile is there, clear of the tiles that close up under it.
-        var meeting = (arrQueuePosition[first] + arrQueuePosition[first + amountMatch - 1]) / 2 + new Vector2(0, MatchRise);
+        // A set is made of filled slots only.
+        SceneObject[] matched = lastMatch!;
         foreach (var tile in matched)
             tile.Order += OverTheBoard;
-        After(timeMoveToQueue, () =>
+        var meeting = (arrQueuePosition[first] + arrQueuePosition[first + amountMatch - 1]) / 2 + new Vector2(0, MatchRise);
+        risings.Take(this).start(matched, meeting);
+        return matched;
+    }
+
+    /// <summary>The set rises together once its last tile is there, clear of the tiles that close up under it.</summary>
+    sealed class RisingSet : SceneObject
+    {
+        static readonly Action<float> waiting = static _ => { };
+
+        readonly TileTray tray;
+        readonly SceneObject[] tiles;
+        readonly Action rise;
+        Vector2 meeting;
+
+        public RisingSet(TileTray tray) => (this.tray, tiles, rise) = (tray, new SceneObject[tray.amountMatch], riseNow);
+
+        public void start(SceneObject[] set, Vector2 meetingPoint)
+        {
+            set.CopyTo(tiles, 0);
+            meeting = meetingPoint;
+            this.Animate(timeMoveToQueue, waiting).Then(rise);
+        }
+
+        void riseNow()
         {
             AudioStatic.audioStatic.playOneShotMergeSoft();
-            var sparkle = Effects.Sparkle with { Count = 16, Area = new(amountMatch - 1, 0) };
-            Add(new Particles(sparkle).At(meeting).Ordered(3 * OverTheBoard));
-            foreach (var tile in matched)
+            tray.sparkles.Take(tray).At(meeting).Ordered(3 * OverTheBoard).Play();
+            foreach (var tile in tiles)
                 tile.MoveTo(Vector2.Lerp(tile.Position, meeting, 0.5f) with { Y = meeting.Y }, timeMoveToQueue);
-        });
-        return matched;
+            Array.Clear(tiles);
+            Destroy();
+        }
     }
 
     void slideFrom(int first)

@@ -19,12 +19,12 @@ public static class TrayRules
         slots[slot] = item;
     }
 
-    /// <summary>Takes out a run of slots and closes the gap leftwards.</summary>
-    public static T[] Remove<T>(T[] slots, int first, int count)
+    /// <summary>Takes out a run of slots into <paramref name="removed"/>, as many as it holds, and closes the gap leftwards.</summary>
+    public static void Remove<T>(T[] slots, int first, Span<T> removed)
     {
-        var removed = slots[first..(first + count)];
+        int count = removed.Length;
+        slots.AsSpan(first, count).CopyTo(removed);
         Array.Copy(slots, first + count, slots, first, slots.Length - first - count);
         Array.Clear(slots, slots.Length - count, count);
-        return removed;
     }
 }

@@ -39,7 +39,7 @@ public sealed class FixedBoard(string text, bool packs = false, bool countsDown 
     public override void connect()
     {
         if (packs)
-            Run(connectRoadMap());
+            connectRoadMap();
         else if (countsDown)
             connect_HaveBonus_NotTime();
         else

@@ -30,8 +30,15 @@ public sealed class HeadlessHost(string dataFolder, int seed) : IHost, ILogger
 
     public void SetDate(int year, int month, int day) => Time = new FakeTimeProvider(new(year, month, day, 12, 0, 0, default));
 
+    /// <summary>Off, the host plays every clip on one silent voice and keeps no list, so that a test can count what the game allocates.</summary>
+    public bool RecordsVoices { get; set; } = true;
+
+    readonly RecordedVoice unrecorded = new("");
+
     public IVoice Play(AudioClip clip, bool loop)
     {
+        if (!RecordsVoices)
+            return unrecorded;
         Assert.True(clip.File != null, $"{clip.Path} is not packaged.");
         Voices.Add(new(clip.Path));
         return Voices[^1];

@@ -6,7 +6,7 @@ public sealed class BigTileManagerScript : SharedLevelManager
     const int divide = 4;
     const float closeHalfHeight = 3.7f, timePerTile = 3;
 
-    public override void connect() => Run(connectRoadMap());
+    public override void connect() => connectRoadMap();
 
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenMiniGames_BigTile();
 

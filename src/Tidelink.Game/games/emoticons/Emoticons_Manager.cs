@@ -9,7 +9,7 @@ public sealed class Emoticons_Manager : SharedLevelManager
     /// <summary>By <see cref="ConnectParent.indexTypeMove"/>.</summary>
     static readonly Point[] directions = [Cells.Left, Cells.Right, Cells.Up, Cells.Down];
 
-    public override void connect() => Run(connectCustom());
+    public override void connect() => connectCustom();
 
     protected override void moveCustom() => shiftCells(CellMove.RotateAll(rows, columns, directions[indexTypeMove]), timeMove);
 

@@ -56,7 +56,10 @@ public sealed class LegendManager : PuzzleMovement
         if (variant == Variant.Legend)
             base.connect();
         else
-            Run(variant == Variant.SuperLegend ? connectCustom() : connectRoadMap());
+            if (variant == Variant.SuperLegend)
+                connectCustom();
+            else
+                connectRoadMap();
     }
 
     public override void win()

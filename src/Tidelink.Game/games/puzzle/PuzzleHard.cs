@@ -17,7 +17,7 @@ public sealed class PuzzleHard : PuzzleMovement
         showLevel(levelHard, "Advanced Puzzles");
     }
 
-    public override void connect() => Run(connectCustom());
+    public override void connect() => connectCustom();
 
     public override void win()
     {

@@ -25,7 +25,7 @@ public sealed class RelaxGameManagerScript : ConnectParent
         if (variant == RelaxVariant.Puzzle)
             base.connect();
         else
-            Run(connectRoadMap());
+            connectRoadMap();
     }
 
     public override void win()

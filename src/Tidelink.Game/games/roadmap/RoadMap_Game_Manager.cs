@@ -5,7 +5,7 @@ public sealed class RoadMap_Game_Manager : ConnectParent
 {
     const float timeLessThanDefault = 120, timeLessPerStar = 5;
 
-    public override void connect() => Run(connectRoadMap());
+    public override void connect() => connectRoadMap();
 
     public override void win()
     {

@@ -1,7 +1,7 @@
 namespace Tidelink.Game.TileMatch;
 
 /// <summary>Tile match: tap tiles off the belts into the tray, three of a kind, before one of them reaches the end.</summary>
-public sealed class GameManager(Label textRound) : ConnectParent
+public sealed class GameManager : ConnectParent
 {
     public const int Length_Level_Design = 20;
     public const int amountMatch = 3;
@@ -20,11 +20,19 @@ public sealed class GameManager(Label textRound) : ConnectParent
     public float timeMove = 45;
 
     MapInfo mapInfo = null!;
+
+    // Every tile of a round comes out on a belt and most leave in a three, so they are used again.
+    readonly Pool<Unit> units = new(() => new Unit());
+    readonly Action reachedTheEnd;
     Conveyor[] belts = [];
     Sprite[] arrSpriteAnimal = [];
 
     /// <summary>For each belt, the kinds of this round's tiles in the order they come out.</summary>
     int[][] arrLevelCurrentRound = [];
+
+    readonly Label textRound;
+
+    public GameManager(Label textRound) => (this.textRound, reachedTheEnd) = (textRound, () => endGame(gameOver));
 
     protected override bool pauseStopsTime => true;
 
@@ -37,6 +45,20 @@ public sealed class GameManager(Label textRound) : ConnectParent
         setBestScore(GameStatic.dataSpec.bestScoreTileMatch);
         setDataStartGameBestScore(plusHeartWhenEqual: 125, plusHintsWhenEqual: 60, plusRefreshWhenEqual: 85);
         Run(delaySpawnUnit());
+    }
+
+    // The tiles of a round that ride the belts at once, and the sets that may rise together.
+    protected override void warmUp()
+    {
+        const int tilesAhead = 80, setsAhead = 2, objectsOfATile = 4;
+        units.Reserve(tilesAhead);
+        parentUnits.ReserveChildren(tilesAhead);
+        tray.reserve(setsAhead);
+        Tween.Prepare(2 * tilesAhead);
+        Stage.PrepareForPlay(tilesAhead * objectsOfATile);
+        Unit.shadow.Decode();
+        foreach (var sprite in Effects.Sparkle.Sprites)
+            sprite.Decode();
     }
 
     public void clickUnit(SceneObject go, int level)
@@ -94,6 +116,9 @@ public sealed class GameManager(Label textRound) : ConnectParent
         music.playMusic();
         GameStatic.setRandomModeGameSelected();
         arrSpriteAnimal = GameStatic.getSpriteNeed(amountAnimalDifferentPerRound);
+        // Before the first tiles come out, which would otherwise decode them as they are drawn.
+        foreach (var sprite in arrSpriteAnimal)
+            sprite.Decode();
         int lengthUnitCurrentRound = amountAnimalDifferentPerRound * (belts.Length == 1 ? x3Animal1Path : x3Animal2Path);
         amountCurrentUnit = lengthUnitCurrentRound * belts.Length;
         arrLevelCurrentRound = [.. belts.Select(_ => dealKinds(lengthUnitCurrentRound))];
@@ -129,9 +154,9 @@ public sealed class GameManager(Label textRound) : ConnectParent
         double due = Clock.Now;
         foreach (int kind in kinds)
         {
-            var unit = parentUnits.Add(new Unit());
+            var unit = units.Take(parentUnits);
             unit.setData(this, face, arrSpriteAnimal[kind - 1], kind);
-            unit.ride(belt, start: (float)(Clock.Now - due) * belt.speed).Then(() => endGame(gameOver));
+            unit.ride(belt, start: (float)(Clock.Now - due) * belt.speed).Then(reachedTheEnd);
             due += 1 / belt.speed;
             yield return Wait.Seconds((float)(due - Clock.Now));
         }

@@ -14,8 +14,12 @@ sealed class Bird : SceneObject
 
     public Bird(int index)
     {
-        Add(new Picture(Resources.LoadSprite($"Efx/Bird/{index}"), Span));
-        wing = Add(new Picture(Resources.LoadSprite($"Efx/BirdWing/{index}"), Span));
+        var (body, wings) = (Resources.LoadSprite($"Efx/Bird/{index}"), Resources.LoadSprite($"Efx/BirdWing/{index}"));
+        // It comes by only later, and its first frame on screen should not have to decode it.
+        body.Decode();
+        wings.Decode();
+        Add(new Picture(body, Span));
+        wing = Add(new Picture(wings, Span));
         heading = index % 2 == 0 ? 1 : -1;
         Scale = new(heading, 1);
         Alpha = 0;

@@ -50,7 +50,7 @@ public sealed partial class PuzzleTravel : PuzzleMovement
         Run(bringTilesIn());
     }
 
-    public override void connect() => Run(connectCustom());
+    public override void connect() => connectCustom();
 
     public override void win()
     {

@@ -1,0 +1,143 @@
+using SkiaSharp;
+
+namespace Tidelink.Tests;
+
+/// <summary>
+/// The frames of play allocate nothing, from the first move of a freshly opened scene: every frame is stepped and drawn,
+/// a press is taken inside its frame, and the bytes that the thread allocates in it are counted.
+/// </summary>
+public sealed class PlayAllocationTests
+{
+    const int Pairs = 4, FramesAfterAMove = 40;
+
+    static readonly Dictionary<string, Action<Player>> Plays = new()
+    {
+        ["the basic game: two picks, a join with its line, the flying tiles and their removal"] = player => player.JoinPairs("Game"),
+        ["a legend"] = player => player.JoinPairs("Legend"),
+        ["an advanced puzzle, where the board shifts after each pair"] = player => player.JoinPairs("PuzzleHard"),
+        // A round brings six kinds, so six taps of unlike tiles make no three.
+        ["tile match: tiles come out on the belts and are taken into the tray"] = player => player.TakeTiles(6, makingThrees: false),
+    };
+
+    public static TheoryData<string> Cases => [.. Plays.Keys];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void FramesInPlayAllocateNothing(string play)
+    {
+        using var player = new Player();
+        Plays[play](player);
+        Assert.True(player.Moves > 0, "Nothing was played.");
+        Assert.True(player.Allocating.Count == 0, string.Join("\n", player.Allocating));
+    }
+
+    /// <summary>Plays through the real window positions, drawing every frame into a corner of the window.</summary>
+    public sealed class Player : IDisposable
+    {
+        readonly TestGame game = new();
+        readonly SKSurface surface = SKSurface.Create(new SKImageInfo(320, 180));
+
+        public Player()
+        {
+            game.Host.RecordsVoices = false;
+            FirstDrawingOfTheProcess(surface.Canvas);
+        }
+
+        /// <summary>The frames that allocated: what they showed, and how many bytes.</summary>
+        public List<string> Allocating { get; } = [];
+
+        public int Moves { get; private set; }
+
+        public void JoinPairs(string scene)
+        {
+            Open(scene, () => game.Manager.isClickable && game.Manager.parentUnits.IsShown);
+            for (int pair = 0; pair < Pairs; pair++)
+            {
+                Frames($"waiting for pair {pair}", () => game.Manager.isClickable && game.Manager.findPair() != null);
+                var (first, second) = game.Manager.findPair()!.Value;
+                Frame($"the first pick of pair {pair}", At(first));
+                Frame($"the second pick of pair {pair}", At(second));
+                Frames($"pair {pair} joined", FramesAfterAMove);
+                Moves++;
+            }
+        }
+
+        public void TakeTiles(int taps, bool makingThrees)
+        {
+            Open("TileMatch", () => game.Manager.isClickable);
+            var manager = (Game.TileMatch.GameManager)game.Manager;
+            for (int tap = 0; tap < taps; tap++)
+            {
+                int InTray(Game.TileMatch.Unit unit) => manager.tray.arrQueueValue.Count(kind => kind == unit.level);
+                Game.TileMatch.Unit? Next() => game.Shown<Game.TileMatch.Unit>().Where(unit => unit.isClickable && game.IsUnderPointer(unit))
+                    .OrderByDescending(unit => makingThrees ? InTray(unit) : -InTray(unit)).FirstOrDefault(unit => makingThrees || InTray(unit) == 0);
+                Frames($"waiting for tile {tap}", () => manager.isClickable && Next() != null);
+                Frame($"taking tile {tap}", Next()!.WindowBounds.Center);
+                Frames($"tile {tap} taken", FramesAfterAMove);
+                Moves++;
+            }
+        }
+
+        public void Dispose()
+        {
+            surface.Dispose();
+            game.Dispose();
+        }
+
+        /// <summary>Skia makes a few objects of its own the first time that a process turns the canvas or draws a path.</summary>
+        static void FirstDrawingOfTheProcess(SKCanvas canvas)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(0, 0);
+            builder.LineTo(10, 10);
+            using var path = builder.Detach();
+            using var paint = new SKPaint { IsStroke = true, StrokeWidth = 2 };
+            canvas.Save();
+            canvas.RotateDegrees(30);
+            canvas.DrawPath(path, paint);
+            canvas.Restore();
+        }
+
+        /// <summary>Opens the scene and lets it settle, drawn as the window draws it, uncounted.</summary>
+        void Open(string scene, Func<bool> ready)
+        {
+            game.Open(scene);
+            for (int frame = 0; !ready() || frame < 60; frame++)
+            {
+                Assert.True(frame < 1800, $"{scene} did not open for play.");
+                Stage.Step(TestGame.Frame);
+                Stage.Draw(surface.Canvas);
+            }
+        }
+
+        Vector2 At(Point cell) => game.PixelOf(game.Manager.matrixVector3.At(cell));
+
+        void Frames(string what, int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+                Frame(what);
+        }
+
+        void Frames(string what, Func<bool> until)
+        {
+            for (int frame = 0; !until(); frame++)
+            {
+                Assert.True(frame < 1800, $"Nothing came of {what}.");
+                Frame(what);
+            }
+        }
+
+        void Frame(string what, Vector2? press = null)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            if (press is { } pixel)
+                game.Click(pixel);
+            else
+                Stage.Step(TestGame.Frame);
+            Stage.Draw(surface.Canvas);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes > 0)
+                Allocating.Add($"{what}: {bytes} bytes");
+        }
+    }
+}
