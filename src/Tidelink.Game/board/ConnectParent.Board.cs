@@ -120,10 +120,14 @@ public abstract partial class ConnectParent
     protected List<Point> checkLeftDiagonal_ListPoint(int xCenter, int yCenter) => matrixLevel.LineThrough(new(xCenter, yCenter), new(-1, -1));
     protected List<Point> checkRightDiagonal_ListPoint(int xCenter, int yCenter) => matrixLevel.LineThrough(new(xCenter, yCenter), new(-1, 1));
 
+    readonly Pathfinding pathfinding = new();
+
     /// <summary>A way through empty cells that may end on an occupied one.</summary>
     public List<Point> getPathPointMerge(int xFrom, int yFrom, int xTo, int yTo) =>
-        Pathfinding.FindPath(new(rows, columns, matrixLevel, xTo, yTo), new(xFrom, yFrom), new(xTo, yTo));
+        [.. pathfinding.Find(matrixLevel, new(xFrom, yFrom), new(xTo, yTo), mayEndOnTile: true)];
 
-    public List<Point> getPathPointMoveTo(int xFrom, int yFrom, int xTo, int yTo) =>
-        Pathfinding.FindPath(new(rows, columns, matrixLevel), new(xFrom, yFrom), new(xTo, yTo));
+    public List<Point> getPathPointMoveTo(int xFrom, int yFrom, int xTo, int yTo) => [.. findWay(new(xFrom, yFrom), new(xTo, yTo))];
+
+    /// <summary>A way through empty cells, in a list that the board keeps and fills again at the next search.</summary>
+    protected List<Point> findWay(Point from, Point to) => pathfinding.Find(matrixLevel, from, to);
 }
