@@ -25,16 +25,28 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
     Line98_Unit? selected => isOneClicked() ? (Line98_Unit?)getObjectClickedOne() : null;
 
     /// <summary>The cells of the lines of five or more through a ball; empty when there is none, or no ball.</summary>
+    /// <remarks>The list is kept, and holds until the next call.</remarks>
     public List<Point> getListMatch(int x, int y)
     {
+        match.Clear();
         if (!hasValueAt(x, y))
-            return [];
-        return LineRules.Through(new(x, y), lengthLine,
-            checkHorizontal_ListPoint(x, y),
-            checkVertical_ListPoint(x, y),
-            checkLeftDiagonal_ListPoint(x, y),
-            checkRightDiagonal_ListPoint(x, y));
+            return match;
+        foreach (var step in lineSteps)
+        {
+            run.Clear();
+            matrixLevel.AddLineThrough(new(x, y), step, run);
+            if (run.Count + 1 >= lengthLine)
+                match.AddRange(run);
+        }
+        if (match.Count > 0)
+            match.Add(new(x, y));
+        return match;
     }
+
+    // Across, down and along both diagonals, in the order that the lines are removed.
+    static readonly Point[] lineSteps = [Cells.Left, Cells.Up, new(-1, -1), new(-1, 1)];
+
+    readonly List<Point> match = [], run = [];
 
     public void clickUnit(int x, int y)
     {
@@ -70,11 +82,15 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
 
     protected override void warmUp()
     {
-        const int ballsAhead = 40;
+        const int ballsAhead = 40, trailsAtOnce = 4;
         base.warmUp();
         balls.Reserve(ballsAhead);
+        GridLook.ReserveTrails(trailsAtOnce);
         parentUnits.ReserveChildren(matrixLevel.Length + ballsAhead);
         grown.EnsureCapacity(matrixLevel.Length);
+        Stage.PrepareForPlay(ballsAhead, Line98_Unit.tints);
+        // The halo of a picked ball is first drawn at the first pick.
+        Effects.Dot.Decode();
     }
 
     protected override void OnUpdate()

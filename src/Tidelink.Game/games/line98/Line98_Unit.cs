@@ -11,6 +11,11 @@ public sealed class Line98_Unit : SceneObject
     static readonly Color[] kindColors =
         [.. new[] { "#FF4058", "#FF9420", "#FFE433", "#3FD14F", "#2FB2FF", "#A05CFF", "#FFFFFF" }.Select(Color.Hex)];
 
+    /// <summary>Every colour that a ball or its cell's flash can take.</summary>
+    public static Color[] tints => [currentColor, colorSelect, Palette.Alert, .. kindColors];
+
+    static readonly Easing hop = t => 4 * t * (1 - t);
+
     public readonly Picture spriteRendererUnit = new(Ball, 1.02f) { Tint = currentColor };
     public readonly Picture spriteRendererAnimal = new(null, 0.76f);
 
@@ -40,6 +45,6 @@ public sealed class Line98_Unit : SceneObject
         body.MoveYTo(0, 0);
         body.ScaleTo(isSelect ? 1.1f : 1, 0.15f).Eased(Ease.OutBack);
         if (isSelect)
-            body.MoveYTo(0.16f, 0.5f).Eased(static t => 4 * t * (1 - t)).Looped();
+            body.MoveYTo(0.16f, 0.5f).Eased(hop).Looped();
     }
 }
