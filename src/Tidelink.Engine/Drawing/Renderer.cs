@@ -58,19 +58,15 @@ sealed class Renderer
         Canvas.DrawImage(image, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), isReduced ? Reduced : Plain, Brush(tint));
     }
 
-    /// <summary>Draws the corner of a surface, of the given size, that was painted at this density, on whole pixels while
-    /// it is at rest so that it stays crisp.</summary>
-    public void DrawAtDensity(SKSurface surface, SKSizeI size, Vector2 center, Color tint)
+    /// <summary>Draws an image that was painted at this density, on whole pixels while it is at rest so that it stays crisp.</summary>
+    internal void DrawAtDensity(NativeImage image, Vector2 center, Color tint)
     {
-        var matrix = Matrix3x2.CreateTranslation(-size.Width / 2f, -size.Height / 2f)
+        var matrix = Matrix3x2.CreateTranslation(-image.Size.Width / 2f, -image.Size.Height / 2f)
             * Matrix3x2.CreateScale(1 / Density) * Matrix3x2.CreateTranslation(center) * toWindow;
         if (Math.Abs(matrix.M11 - 1) < 0.001f && matrix.M12 == 0)
             matrix.Translation = Vector2.Round(matrix.Translation);
         SetMatrix(matrix);
-        Canvas.Save();
-        Canvas.ClipRect(new SKRect(0, 0, size.Width, size.Height));
-        surface.Draw(Canvas, 0, 0, Plain, Brush(tint));
-        Canvas.Restore();
+        image.Draw(Canvas, Plain, Brush(tint));
     }
 
     /// <summary>The paint for an image.</summary>

@@ -19,18 +19,20 @@ public class Label : Visual
     const float Baseline = 0.98f;
 
     static readonly SKPaint Brush = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
     readonly TextLayout layout = new();
     bool isLaidOut;
     (Language, Vector2) laidOutFor;
 
-    // The letters are painted into pixels that are kept, and copied from there to where the window draws them.
-    SKSurface? pixels, picture;
+    // The letters are painted into pixels that are kept, and shown from a snapshot of the corner that they take.
+    // Only a label whose text has changed once it was shown keeps them; the others keep the snapshot alone.
+    SKSurface? pixels;
+    SKCanvas? pixelsCanvas;
     SKSizeI room;
-    bool isPainted, isCopied;
+    bool isPainted, changesInPlay;
     float paintedDensity;
     SKSizeI paintedSize;
+    readonly NativeImage shown = new();
 
     Phrase phrase = "";
 
@@ -55,6 +57,7 @@ public class Label : Visual
             if (!showsNumber && phrase == value)
                 return;
             (phrase, showsNumber) = (value, false);
+            changesInPlay |= shown.Handle != 0;
             Relay();
         }
     }
@@ -107,7 +110,7 @@ public class Label : Visual
         if (numberLetters.Length < letters.Length)
             numberLetters = new char[letters.Length + 4];
         letters.CopyTo(numberLetters);
-        (numberLength, numberPhrase, showsNumber) = (letters.Length, null, true);
+        (numberLength, numberPhrase, showsNumber, changesInPlay) = (letters.Length, null, true, true);
         Relay();
     }
 
@@ -118,16 +121,14 @@ public class Label : Visual
             return;
         if (!isPainted || paintedDensity != renderer.Density)
             Paint(text, renderer.Density);
-        if (!isCopied)
-            Copy(renderer);
-        renderer.DrawAtDensity(picture ?? pixels!, paintedSize, new((int)Align * (Size.X - text.Size.X) / 2, 0), Tint);
+        renderer.DrawAtDensity(shown, new((int)Align * (Size.X - text.Size.X) / 2, 0), Tint);
     }
 
     internal override void ReleasePixels()
     {
+        shown.Release();
         pixels?.Dispose();
-        picture?.Dispose();
-        (pixels, picture, isPainted, isCopied) = (null, null, false, false);
+        (pixels, pixelsCanvas, isPainted) = (null, null, false);
     }
 
     void Relay()
@@ -151,17 +152,19 @@ public class Label : Visual
         paintedSize = new((int)(text.Size.X * density + 2 * margin + 1), (int)(text.Size.Y * density + 2 * margin + 1));
         if (pixels == null || paintedDensity != density || paintedSize.Width > room.Width || paintedSize.Height > room.Height)
         {
-            ReleasePixels();
+            pixels?.Dispose();
             // Room for the whole box, so that a count that grows paints into the same pixels.
-            room = new(Math.Max(paintedSize.Width, (int)(Size.X * density + 2 * margin + 1)),
-                Math.Max(paintedSize.Height, (int)(Size.Y * density + 2 * margin + 1)));
+            room = changesInPlay ? new(Math.Max(paintedSize.Width, (int)(Size.X * density + 2 * margin + 1)),
+                Math.Max(paintedSize.Height, (int)(Size.Y * density + 2 * margin + 1))) : paintedSize;
             pixels = SKSurface.Create(new SKImageInfo(room.Width, room.Height));
+            // Asked for again, a surface's canvas takes a little memory each time.
+            pixelsCanvas = pixels.Canvas;
         }
-        (isPainted, isCopied, paintedDensity) = (true, false, density);
+        (isPainted, paintedDensity) = (true, density);
         if (showsNumber)
             Fonts.WarmDigits(IsBold, size);
 
-        var canvas = pixels.Canvas;
+        var canvas = pixelsCanvas!;
         canvas.ResetMatrix();
         canvas.Clear(SKColors.Transparent);
         canvas.Translate(margin, margin);
@@ -173,19 +176,11 @@ public class Label : Visual
         }
         Brush.Style = SKPaintStyle.Fill;
         PaintLetters(canvas, text, density, null);
-    }
-
-    /// <summary>On a graphics card the pixels are copied into a picture of its own, drawn from then on without a copy.</summary>
-    void Copy(Renderer renderer)
-    {
-        isCopied = true;
-        if (renderer.Canvas.Context is not GRContext card)
+        shown.Take(pixels, paintedSize);
+        if (changesInPlay)
             return;
-        picture ??= SKSurface.Create(card, false, new SKImageInfo(room.Width, room.Height));
-        if (picture == null)
-            return;
-        picture.Canvas.Clear(SKColors.Transparent);
-        pixels!.Draw(picture.Canvas, 0, 0, Copying);
+        pixels.Dispose();
+        (pixels, pixelsCanvas) = (null, null);
     }
 
     void PaintLetters(SKCanvas canvas, TextLayout text, float density, Color? only)
