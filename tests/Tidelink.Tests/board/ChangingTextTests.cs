@@ -28,13 +28,15 @@ public sealed class ChangingTextTests : IDisposable
         board.score = from;
         long Change(int step)
         {
-            // The score's shake is the tweens' business: the step that runs it is left out, and the counters' text,
-            // formatted and painted, is counted.
-            board.setDataTextWhenConnectSuccessfully(1);
-            Stage.Step(TestGame.Frame);
+            // The score shakes as it changes; its shake, and the frames after, are counted too.
             long before = GC.GetAllocatedBytesForCurrentThread();
+            board.setDataTextWhenConnectSuccessfully(1);
             game.Panel.setBestScore(from + 100 + step);
-            Stage.Draw(surface.Canvas);
+            for (int frame = 0; frame < 3; frame++)
+            {
+                Stage.Step(TestGame.Frame);
+                Stage.Draw(surface.Canvas);
+            }
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
         // The first change paints the counters into the pixels that they keep.
