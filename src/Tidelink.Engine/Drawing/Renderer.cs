@@ -60,14 +60,14 @@ sealed class Renderer
     }
 
     /// <summary>Draws an image that was painted at this density, on whole pixels while it is at rest so that it stays crisp.</summary>
-    public void DrawAtDensity(SKImage image, Vector2 center, Color tint)
+    internal void DrawAtDensity(NativeImage image, Vector2 center, Color tint)
     {
-        var matrix = Matrix3x2.CreateTranslation(-image.Width / 2f, -image.Height / 2f)
+        var matrix = Matrix3x2.CreateTranslation(-image.Size.Width / 2f, -image.Size.Height / 2f)
             * Matrix3x2.CreateScale(1 / Density) * Matrix3x2.CreateTranslation(center) * toWindow;
         if (Math.Abs(matrix.M11 - 1) < 0.001f && matrix.M12 == 0)
             matrix.Translation = Vector2.Round(matrix.Translation);
         SetMatrix(matrix);
-        Canvas.DrawImage(image, 0, 0, Plain, Brush(tint));
+        image.Draw(Canvas, Plain, Brush(tint));
     }
 
     /// <summary>The paint for an image.</summary>

@@ -5,9 +5,11 @@ namespace Tidelink.Engine;
 public static class Fonts
 {
     const float MeasuringSize = 100;
+    const int MostGlyphs = 4096;
 
     static readonly SKFont?[] Loaded = new SKFont?[2];
     static readonly Dictionary<(char, bool), float> Advances = [];
+    static readonly Dictionary<(char, bool, float), SKTextBlob?> Glyphs = [];
 
     public static bool HasGlyph(char character) => Sized(true, MeasuringSize).ContainsGlyph(character);
 
@@ -26,6 +28,32 @@ public static class Fonts
         if (!Advances.TryGetValue(key, out float advance))
             Advances[key] = advance = Sized(letter.IsBold, MeasuringSize).MeasureText([letter.Character]) / MeasuringSize;
         return advance;
+    }
+
+    /// <summary>A letter ready to draw at a size, kept so that painting a text again takes nothing new. Null for a letter
+    /// that draws nothing.</summary>
+    internal static SKTextBlob? Glyph(Letter letter, float size)
+    {
+        var key = (letter.Character, letter.IsBold, size);
+        if (Glyphs.TryGetValue(key, out var glyph))
+            return glyph;
+        if (Glyphs.Count >= MostGlyphs)
+        {
+            foreach (var old in Glyphs.Values)
+                old?.Dispose();
+            Glyphs.Clear();
+        }
+        return Glyphs[key] = SKTextBlob.Create([letter.Character], Sized(letter.IsBold, size));
+    }
+
+    /// <summary>Makes ready the letters of numbers at a size, so that a count that changes takes nothing new.</summary>
+    internal static void WarmDigits(bool bold, float size)
+    {
+        for (char digit = '0'; digit <= '9'; digit++)
+        {
+            Advance(new(digit, bold, null));
+            Glyph(new(digit, bold, null), size);
+        }
     }
 
     static SKFont Load(string path) =>

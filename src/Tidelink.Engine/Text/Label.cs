@@ -9,16 +9,38 @@ public enum TextAlign
     Right = 1,
 }
 
-/// <summary>A text that shrinks, and if allowed wraps, to fit its size. It is painted once and redrawn as a picture.</summary>
+/// <summary>
+/// A text that shrinks, and if allowed wraps, to fit its size. It is painted once and redrawn as a picture. A text that
+/// changes in play, such as a count, is laid out and painted again into what the label keeps, so that it makes no garbage.
+/// </summary>
 public class Label : Visual
 {
     const float OutlineShare = 0.13f;
     const float Baseline = 0.98f;
 
-    TextLayout? layout;
+    static readonly SKPaint Brush = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+    readonly TextLayout layout = new();
+    bool isLaidOut;
     (Language, Vector2) laidOutFor;
-    SKImage? image;
-    float imageDensity;
+
+    // The letters are painted into pixels that are kept, and shown from a snapshot of the corner that they take.
+    // Only a label whose text has changed once it was shown keeps them; the others keep the snapshot alone.
+    SKSurface? pixels;
+    SKCanvas? pixelsCanvas;
+    SKSizeI room;
+    bool isPainted, changesInPlay;
+    float paintedDensity;
+    SKSizeI paintedSize;
+    readonly NativeImage shown = new();
+
+    Phrase phrase = "";
+
+    // A number shown by ShowNumber is written into kept letters; its phrase is made only when someone asks for it.
+    bool showsNumber;
+    char[] numberLetters = [];
+    int numberLength;
+    Phrase? numberPhrase;
 
     public Label(Phrase text, float fontSize, float width, float height = 0)
     {
@@ -29,14 +51,14 @@ public class Label : Visual
 
     public Phrase Text
     {
-        get;
+        get => showsNumber ? numberPhrase ??= new string(numberLetters, 0, numberLength) : phrase;
         set
         {
-            if (field == value)
+            if (!showsNumber && phrase == value)
                 return;
-            field = value;
-            LettersShown = int.MaxValue;
-            layout = null;
+            (phrase, showsNumber) = (value, false);
+            changesInPlay |= shown.Handle != 0;
+            Relay();
         }
     }
 
@@ -60,19 +82,36 @@ public class Label : Visual
     public Vector2 TextSize => Layout.Size;
 
     /// <summary>The text as it is broken into lines.</summary>
-    public IEnumerable<string> Lines => Layout.Lines.Select(line => string.Concat(Layout.Letters[line].Select(letter => letter.Character)));
+    public IEnumerable<string> Lines => Layout.Lines.Select(Layout.TextOf);
 
     internal TextLayout Layout
     {
         get
         {
-            if (layout != null && laidOutFor == (Localization.Current, Size))
+            if (isLaidOut && laidOutFor == (Localization.Current, Size))
                 return layout;
-            ReleasePixels();
-            laidOutFor = (Localization.Current, Size);
-            var letters = RichText.Parse(Text.ToString(), HonoursTags);
-            return layout = new(IsBold ? [.. letters.Select(letter => letter with { IsBold = true })] : letters, FontSize, Size, Wraps);
+            isPainted = false;
+            (isLaidOut, laidOutFor) = (true, (Localization.Current, Size));
+            ReadOnlySpan<char> text = showsNumber ? numberLetters.AsSpan(0, numberLength) : phrase.ToString();
+            layout.Lay(text, HonoursTags, IsBold, FontSize, Size, Wraps);
+            return layout;
         }
+    }
+
+    /// <summary>Shows a number after a few letters, as "+ 12", without making a string; the same number again does nothing.</summary>
+    public void ShowNumber(int number, string before = "")
+    {
+        Span<char> letters = stackalloc char[before.Length + 11];
+        before.CopyTo(letters);
+        number.TryFormat(letters[before.Length..], out int digits, provider: System.Globalization.CultureInfo.InvariantCulture);
+        letters = letters[..(before.Length + digits)];
+        if (showsNumber && letters.SequenceEqual(numberLetters.AsSpan(0, numberLength)))
+            return;
+        if (numberLetters.Length < letters.Length)
+            numberLetters = new char[letters.Length + 4];
+        letters.CopyTo(numberLetters);
+        (numberLength, numberPhrase, showsNumber, changesInPlay) = (letters.Length, null, true, true);
+        Relay();
     }
 
     internal override void Draw(Renderer renderer)
@@ -80,18 +119,22 @@ public class Label : Visual
         var text = Layout;
         if (text.Size.X == 0)
             return;
-        if (image == null || imageDensity != renderer.Density)
-        {
-            ReleasePixels();
-            image = Paint(text, imageDensity = renderer.Density);
-        }
-        renderer.DrawAtDensity(image, new((int)Align * (Size.X - text.Size.X) / 2, 0), Tint);
+        if (!isPainted || paintedDensity != renderer.Density)
+            Paint(text, renderer.Density);
+        renderer.DrawAtDensity(shown, new((int)Align * (Size.X - text.Size.X) / 2, 0), Tint);
     }
 
     internal override void ReleasePixels()
     {
-        image?.Dispose();
-        image = null;
+        shown.Release();
+        pixels?.Dispose();
+        (pixels, pixelsCanvas, isPainted) = (null, null, false);
+    }
+
+    void Relay()
+    {
+        LettersShown = int.MaxValue;
+        (isLaidOut, isPainted) = (false, false);
     }
 
     void Restyle<T>(ref T setting, T value)
@@ -99,39 +142,61 @@ public class Label : Visual
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
         setting = value;
-        ReleasePixels();
+        isPainted = false;
     }
 
-    SKImage Paint(TextLayout text, float density)
+    void Paint(TextLayout text, float density)
     {
         // The margin holds the outline and the stacked accents of Vietnamese.
         float size = text.FontSize * density, margin = MathF.Ceiling(size * 0.3f);
-        var info = new SKImageInfo((int)(text.Size.X * density + 2 * margin + 1), (int)(text.Size.Y * density + 2 * margin + 1));
-        using var surface = SKSurface.Create(info);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * OutlineShare * size };
-        surface.Canvas.Translate(margin, margin);
+        paintedSize = new((int)(text.Size.X * density + 2 * margin + 1), (int)(text.Size.Y * density + 2 * margin + 1));
+        if (pixels == null || paintedDensity != density || paintedSize.Width > room.Width || paintedSize.Height > room.Height)
+        {
+            pixels?.Dispose();
+            // Room for the whole box, so that a count that grows paints into the same pixels.
+            room = changesInPlay ? new(Math.Max(paintedSize.Width, (int)(Size.X * density + 2 * margin + 1)),
+                Math.Max(paintedSize.Height, (int)(Size.Y * density + 2 * margin + 1))) : paintedSize;
+            pixels = SKSurface.Create(new SKImageInfo(room.Width, room.Height));
+            // Asked for again, a surface's canvas takes a little memory each time.
+            pixelsCanvas = pixels.Canvas;
+        }
+        (isPainted, paintedDensity) = (true, density);
+        if (showsNumber)
+            Fonts.WarmDigits(IsBold, size);
+
+        var canvas = pixelsCanvas!;
+        canvas.ResetMatrix();
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(margin, margin);
+        Brush.StrokeWidth = 2 * OutlineShare * size;
         if (Outline is { } outline)
         {
-            paint.Style = SKPaintStyle.StrokeAndFill;
-            PaintLetters(surface.Canvas, text, density, paint, outline);
-            paint.Style = SKPaintStyle.Fill;
+            Brush.Style = SKPaintStyle.StrokeAndFill;
+            PaintLetters(canvas, text, density, outline);
         }
-        PaintLetters(surface.Canvas, text, density, paint, null);
-        return surface.Snapshot();
+        Brush.Style = SKPaintStyle.Fill;
+        PaintLetters(canvas, text, density, null);
+        shown.Take(pixels, paintedSize);
+        if (changesInPlay)
+            return;
+        pixels.Dispose();
+        (pixels, pixelsCanvas) = (null, null);
     }
 
-    void PaintLetters(SKCanvas canvas, TextLayout text, float density, SKPaint paint, Color? only)
+    void PaintLetters(SKCanvas canvas, TextLayout text, float density, Color? only)
     {
         float size = text.FontSize * density;
-        foreach (var (row, line) in text.Lines.Index())
+        for (int row = 0; row < text.Lines.Count; row++)
         {
+            var line = text.Lines[row];
             float x = ((int)Align + 1) * (text.Size.X - text.WidthOf(line)) / 2 * density;
             float y = MathF.Round((row * TextLayout.LineHeight + Baseline) * size);
             for (int i = line.Start.Value; i < Math.Min(line.End.Value, LettersShown); i++)
             {
                 var letter = text.Letters[i];
-                paint.Color = (only ?? letter.Color ?? Ink).ToSkia();
-                canvas.DrawText(letter.Character.ToString(), x, y, SKTextAlign.Left, Fonts.Sized(letter.IsBold, size), paint);
+                Brush.Color = (only ?? letter.Color ?? Ink).ToSkia();
+                if (Fonts.Glyph(letter, size) is { } glyph)
+                    canvas.DrawText(glyph, x, y, Brush);
                 x += Fonts.Advance(letter) * size;
             }
         }

@@ -7,32 +7,40 @@ readonly record struct Letter(char Character, bool IsBold, Color? Color);
 /// <summary>Reads the two tags that texts may hold: b for bold, and color with a name or #RRGGBB.</summary>
 static partial class RichText
 {
-    public static Letter[] Parse(string text, bool honourTags)
+    /// <summary>Fills the list with the text's letters; a text without tags takes nothing new.</summary>
+    public static void Parse(ReadOnlySpan<char> text, bool honourTags, bool allBold, List<Letter> letters)
     {
-        var letters = new List<Letter>(text.Length);
+        letters.Clear();
+        letters.EnsureCapacity(text.Length);
         bool bold = false;
         Color? color = null;
         for (int i = 0; i < text.Length; i++)
         {
-            if (!honourTags || text[i] != '<' || Tag().Match(text, i) is not { Success: true } tag)
+            if (!honourTags || text[i] != '<' || TagAt(text, i) is not { Length: > 0 } tag)
             {
-                letters.Add(new(text[i], bold, color));
+                letters.Add(new(text[i], allBold || bold, color));
                 continue;
             }
             i += tag.Length - 1;
-            if (tag.Value is "<b>" or "</b>")
-                bold = tag.Value == "<b>";
+            if (tag is "<b>" or "</b>")
+                bold = tag is "<b>";
             else
-                color = Named(tag.Groups[1].Value);
+                color = tag is "</color>" ? null : Named(tag[(tag.IndexOf('=') + 1)..^1].Trim('"'));
         }
-        return [.. letters];
     }
 
-    static Color? Named(string name) => name switch
+    static ReadOnlySpan<char> TagAt(ReadOnlySpan<char> text, int start)
+    {
+        foreach (var match in Tag().EnumerateMatches(text, start))
+            return text.Slice(match.Index, match.Length);
+        return default;
+    }
+
+    static Color? Named(ReadOnlySpan<char> name) => name switch
     {
         "blue" => Color.Hex("#1B6FD0"),
         "green" => Color.Hex("#1F8F4D"),
-        ['#', ..] => Color.Hex(name),
+        ['#', ..] => Color.Hex(name.ToString()),
         _ => null,
     };
 

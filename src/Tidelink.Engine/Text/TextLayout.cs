@@ -1,6 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Tidelink.Engine;
 
-/// <summary>Letters broken into lines at the largest size that fits a box.</summary>
+/// <summary>Letters broken into lines at the largest size that fits a box. It is kept and laid out again, so that a text
+/// that changes in play makes no garbage.</summary>
 sealed class TextLayout
 {
     public const float LineHeight = 1.22f;
@@ -8,9 +11,12 @@ sealed class TextLayout
     const float SmallestShare = 0.3f;
     const string NeverStartALine = "、。，．！？）」』ー・ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:)";
 
-    public TextLayout(Letter[] letters, float fontSize, Vector2 box, bool wraps)
+    readonly List<Letter> letters = [];
+
+    /// <summary>Reads the text's letters and lays them out.</summary>
+    public void Lay(ReadOnlySpan<char> text, bool honourTags, bool allBold, float fontSize, Vector2 box, bool wraps)
     {
-        Letters = letters;
+        RichText.Parse(text, honourTags, allBold, letters);
         for (FontSize = fontSize; ; FontSize *= ShrinkStep)
         {
             Break(wraps ? box.X / FontSize : float.MaxValue);
@@ -19,17 +25,26 @@ sealed class TextLayout
         }
     }
 
-    public Letter[] Letters { get; }
-    public float FontSize { get; }
+    public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
+    public float FontSize { get; private set; }
     public List<Range> Lines { get; } = [];
     public Vector2 Size { get; private set; }
 
     public float WidthOf(Range range)
     {
         float width = 0;
-        foreach (var letter in Letters.AsSpan(range))
+        foreach (var letter in Letters[range])
             width += Fonts.Advance(letter);
         return width * FontSize;
+    }
+
+    public string TextOf(Range range)
+    {
+        var line = Letters[range];
+        var characters = new char[line.Length];
+        for (int i = 0; i < line.Length; i++)
+            characters[i] = line[i].Character;
+        return new(characters);
     }
 
     void Break(float room)
@@ -54,7 +69,10 @@ sealed class TextLayout
             (start, width) = (chance, WidthOf(chance..(i + 1)) / FontSize);
         }
         EndParagraph(paragraph, start, Letters.Length, room);
-        Size = new(Lines.Max(WidthOf), Lines.Count * LineHeight * FontSize);
+        float widest = 0;
+        foreach (var line in Lines)
+            widest = Math.Max(widest, WidthOf(line));
+        Size = new(widest, Lines.Count * LineHeight * FontSize);
     }
 
     /// <summary>Adds a paragraph's last line. A single word, or a single letter of Japanese, left alone there reads as

@@ -8,7 +8,8 @@ public class Counter : SceneObject
         Size = new(width, height);
         Add(Skin.Pill(width - height / 2, height * 0.76f).At(height / 4, 0));
         Icon = Add(new Picture(icon, height).At((height - width) / 2, 0));
-        Label = Add(new Label("0", height * 0.47f, width - height - 14).At(height / 2 - 3, 0));
+        Label = Add(new Label("", height * 0.47f, width - height - 14).At(height / 2 - 3, 0));
+        Label.ShowNumber(0);
     }
 
     public Picture Icon { get; }

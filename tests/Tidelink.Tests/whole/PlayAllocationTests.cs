@@ -154,10 +154,14 @@ public sealed class PlayAllocationTests
         void Frame(string what, Vector2? press = null)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
+            // The press goes to the game's input as the window hands it over, so that a real window's clicking, which
+            // is the test's own doing, is not counted with the frame.
             if (press is { } pixel)
-                game.Click(pixel);
-            else
-                Stage.Step(TestGame.Frame);
+            {
+                Input.PointerDown(pixel);
+                Input.PointerUp(pixel);
+            }
+            Stage.Step(TestGame.Frame);
             Stage.Draw(surface.Canvas);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             if (bytes > 0 && counting)

@@ -26,7 +26,7 @@ public static class SupportItems
 
 public sealed class HeartScript() : Counter(Icons.Heart)
 {
-    public void updateGUI() => Label.Text = $"{GameStatic.dataSpec.heart}";
+    public void updateGUI() => Label.ShowNumber(GameStatic.dataSpec.heart);
 
     protected override void OnStart() => updateGUI();
 }
@@ -57,7 +57,7 @@ public class SupportDataScript : SlabButton
         updateValue();
     }
 
-    public void updateValue() => textValue.Text = $"{typeSupport.Count()}";
+    public void updateValue() => textValue.ShowNumber(typeSupport.Count());
 
     public void shakeIcon(bool fadeOut = false) => icon.ShakeScale(0.5f, 0.3f, vibrato: 3, fadeOut, randomness: 20);
 

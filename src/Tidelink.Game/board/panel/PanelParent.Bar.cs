@@ -43,7 +43,7 @@ public sealed partial class PanelParent
     void setTextSuggestion() => objectButtonSuggestion.updateValue();
     void setTextRefresh() => objectButtonRefresh.updateValue();
     public void updateHeartData() => heartScript.updateGUI();
-    public void setBestScore(int bestScore) => counterBestScore.Label.Text = $"{bestScore}";
+    public void setBestScore(int bestScore) => counterBestScore.Label.ShowNumber(bestScore);
     public void setTextPlusHeart_PanelTopBestScore(int count) => showBonus(counterPlusHeart, count);
     public void setTextPlusHint_PanelTopBestScore(int count) => showBonus(counterPlusHint, count);
     public void setTextPlusRefresh_PanelTopBestScore(int count) => showBonus(counterPlusRefresh, count);
@@ -57,7 +57,7 @@ public sealed partial class PanelParent
 
     public void setScore(int score)
     {
-        counterScore.Label.Text = $"{score}";
+        counterScore.Label.ShowNumber(score);
         counterScore.Label.ShakeScale(0.1f, 0.5f, vibrato: 5, fadeOut: false, randomness: 90);
     }
 
@@ -107,11 +107,16 @@ public sealed partial class PanelParent
         processTimeScript.ArrangeAll();
     }
 
-    static Counter bonusCounter(Sprite icon) => new(icon, 98, 40) { Label = { Text = "+ 0" } };
+    static Counter bonusCounter(Sprite icon)
+    {
+        var counter = new Counter(icon, 98, 40);
+        counter.Label.ShowNumber(0, "+ ");
+        return counter;
+    }
 
     static void showBonus(Counter counter, int count)
     {
-        counter.Label.Text = $"+ {count}";
+        counter.Label.ShowNumber(count, "+ ");
         counter.Icon.ShakeScale(0.2f, 1, randomness: 90);
     }
 

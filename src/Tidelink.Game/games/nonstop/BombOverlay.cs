@@ -28,5 +28,5 @@ public sealed class BombOverlay : SceneObject
         textTime = Add(new Label("", 0.34f * size, 0.7f * size).At(CounterAt * size).Ordered(3));
     }
 
-    public void showCount(int count) => textTime.Text = $"{count}";
+    public void showCount(int count) => textTime.ShowNumber(count);
 }

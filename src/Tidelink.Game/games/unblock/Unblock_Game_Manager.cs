@@ -62,7 +62,7 @@ public sealed class Unblock_Game_Manager : ConnectParent
 
     public void clickButtonReset() => quitGame();
 
-    public void setTextMove() => textMoves.Text = $"Moves : {moves}";
+    public void setTextMove() => textMoves.ShowNumber(moves, "Moves : ");
 
     protected override void setUp()
     {
