@@ -10,7 +10,20 @@ public class Polyline : Visual
 
     // Skia takes a whole array, so each count of corners has one of its own, used only while a line is drawn.
     static readonly SKPoint[][] cornersByCount = [.. Enumerable.Range(0, MostCornersAsSegments + 1).Select(count => new SKPoint[count])];
-    const int MostCornersAsSegments = 8;
+    const int MostCornersAsSegments = 8, MostCornersOnALayer = 64;
+
+    static SKRect Bounds(IReadOnlyList<Vector2> points, float width)
+    {
+        float left = float.MaxValue, right = float.MinValue, bottom = float.MaxValue, top = float.MinValue;
+        for (int i = 0; i < points.Count; i++)
+        {
+            left = Math.Min(left, points[i].X);
+            right = Math.Max(right, points[i].X);
+            bottom = Math.Min(bottom, points[i].Y);
+            top = Math.Max(top, points[i].Y);
+        }
+        return new SKRect(left - width, -top - width, right + width, -bottom + width);
+    }
 
     public Polyline(Color color, float width, params IReadOnlyList<Vector2> points)
     {
@@ -22,6 +35,9 @@ public class Polyline : Visual
     }
 
     public float Width { get; set; }
+
+    /// <summary>Its points are set again and again, as those of a line that is used again.</summary>
+    public bool ChangesOften { get; init; }
 
     public IReadOnlyList<Vector2> Points
     {
@@ -55,7 +71,24 @@ public class Polyline : Visual
             renderer.Canvas.DrawPoints(SKPointMode.Polygon, segments, pen);
             return;
         }
-        // A translucent line is one path, so that its segments do not darken where they meet.
+        // Translucent, a line whose points change often is drawn opaque on a layer of its opacity, so that its segments
+        // do not darken where they meet and no path is traced anew, which makes garbage.
+        if (ChangesOften && pen.Color.Alpha < byte.MaxValue && corners <= MostCornersOnALayer)
+        {
+            renderer.SaveLayer(Bounds(points, pen.StrokeWidth), pen.Color.Alpha);
+            pen.Color = pen.Color.WithAlpha(byte.MaxValue);
+            for (int i = 0, last = -1; i < points.Count; i++)
+            {
+                if (!IsCorner(points, i))
+                    continue;
+                if (last >= 0)
+                    renderer.Canvas.DrawLine(points[last].X, -points[last].Y, points[i].X, -points[i].Y, pen);
+                last = i;
+            }
+            renderer.Canvas.Restore();
+            return;
+        }
+        // Other translucent lines are one path.
         if (path == null || !isTraced)
             Trace();
         renderer.Canvas.DrawPath(path!, pen);

@@ -99,12 +99,41 @@ public abstract partial class ConnectParent
         return true;
     }
 
-    public bool hasPositionEmpty() => matrixLevel.AllCells().Any(cell => isEmptyAt(cell.x, cell.y));
+    public bool hasPositionEmpty()
+    {
+        foreach (int level in matrixLevel)
+        {
+            if (level == Cells.Empty)
+                return true;
+        }
+        return false;
+    }
 
+    readonly List<Point> emptyCells = [], randomEmptyCells = [];
+    int[] emptyOrder = [];
+
+    /// <summary>So many empty cells drawn at random, or all there are if fewer; the list is kept, and holds until the next draw.</summary>
     protected List<Point> getListPositionEmptyRandom(int numberIndexNeed)
     {
-        Point[] empty = [.. matrixLevel.AllCells().Where(cell => isEmptyAt(cell.x, cell.y))];
-        return [.. GameStatic.createArrIntRandom(empty.Length).Take(numberIndexNeed).Select(index => empty[index])];
+        emptyCells.Clear();
+        randomEmptyCells.Clear();
+        for (int x = 0; x < matrixLevel.GetLength(0); x++)
+        {
+            for (int y = 0; y < matrixLevel.GetLength(1); y++)
+            {
+                if (isEmptyAt(x, y))
+                    emptyCells.Add(new(x, y));
+            }
+        }
+        if (emptyOrder.Length < emptyCells.Count)
+            emptyOrder = new int[matrixLevel.Length];
+        var order = emptyOrder.AsSpan(0, emptyCells.Count);
+        for (int i = 0; i < order.Length; i++)
+            order[i] = i;
+        GameStatic.sortRandomInt(order);
+        for (int i = 0; i < Math.Min(numberIndexNeed, order.Length); i++)
+            randomEmptyCells.Add(emptyCells[order[i]]);
+        return randomEmptyCells;
     }
 
     /// <summary>A random inner cell, whatever it holds.</summary>
@@ -120,10 +149,14 @@ public abstract partial class ConnectParent
     protected List<Point> checkLeftDiagonal_ListPoint(int xCenter, int yCenter) => matrixLevel.LineThrough(new(xCenter, yCenter), new(-1, -1));
     protected List<Point> checkRightDiagonal_ListPoint(int xCenter, int yCenter) => matrixLevel.LineThrough(new(xCenter, yCenter), new(-1, 1));
 
+    readonly Pathfinding pathfinding = new();
+
     /// <summary>A way through empty cells that may end on an occupied one.</summary>
     public List<Point> getPathPointMerge(int xFrom, int yFrom, int xTo, int yTo) =>
-        Pathfinding.FindPath(new(rows, columns, matrixLevel, xTo, yTo), new(xFrom, yFrom), new(xTo, yTo));
+        [.. pathfinding.Find(matrixLevel, new(xFrom, yFrom), new(xTo, yTo), mayEndOnTile: true)];
 
-    public List<Point> getPathPointMoveTo(int xFrom, int yFrom, int xTo, int yTo) =>
-        Pathfinding.FindPath(new(rows, columns, matrixLevel), new(xFrom, yFrom), new(xTo, yTo));
+    public List<Point> getPathPointMoveTo(int xFrom, int yFrom, int xTo, int yTo) => [.. findWay(new(xFrom, yFrom), new(xTo, yTo))];
+
+    /// <summary>A way through empty cells, in a list that the board keeps and fills again at the next search.</summary>
+    protected List<Point> findWay(Point from, Point to) => pathfinding.Find(matrixLevel, from, to);
 }

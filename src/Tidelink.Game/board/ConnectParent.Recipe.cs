@@ -83,6 +83,20 @@ public abstract partial class ConnectParent
     protected T place<T>(Point cell, T go, int level) where T : SceneObject
     {
         setObjectAndLevelAtPoint(cell.x, cell.y, go, level);
-        return parentUnits.Add(go.Named($"{cell.x}_{cell.y}").At(matrixVector3.At(cell)));
+        return parentUnits.Add(go.Named(nameOf(cell)).At(matrixVector3.At(cell)));
+    }
+
+    string[,] cellNames = new string[0, 0];
+
+    // Written once a board, so that pieces placed in play make no strings.
+    string nameOf(Point cell)
+    {
+        if (!cellNames.Contains(cell))
+        {
+            cellNames = new string[matrixLevel.GetLength(0), matrixLevel.GetLength(1)];
+            foreach (var each in cellNames.AllCells())
+                cellNames.At(each) = $"{each.x}_{each.y}";
+        }
+        return cellNames.At(cell);
     }
 }

@@ -42,10 +42,35 @@ public static class GridLook
         ring.FadeTo(0, Seconds).Eased(Ease.In).InRealTime().Then(ring.Destroy);
     }
 
-    /// <summary>Marks the way that a piece takes, for a moment.</summary>
-    public static void Trail(SceneObject parent, Vector2[] way, Color color)
+    /// <summary>Marks the way that a piece takes from where it stands, for a moment.</summary>
+    public static void Trail(SceneObject parent, Vector2 start, IReadOnlyList<Vector2> way, Color color) =>
+        Trails.Take(parent).show(start, way, color);
+
+    /// <summary>Makes trails ahead, so that the first moves of a board make no garbage.</summary>
+    public static void ReserveTrails(int count) => Trails.Reserve(count);
+
+    // A trail follows every move, so they are used again.
+    static readonly Pool<TrailLine> Trails = new(() => new TrailLine());
+
+    sealed class TrailLine : Polyline
     {
-        var trail = parent.Add(new Polyline(color.WithAlpha(0.75f), 0.26f, way).Ordered(-2));
-        trail.FadeTo(0, 0.45f).Eased(Ease.In).InRealTime().Then(trail.Destroy);
+        readonly List<Vector2> way = new(32);
+        readonly Action destroy;
+
+        public TrailLine() : base(default, 0.26f)
+        {
+            (destroy, Order) = (Destroy, -2);
+            ChangesOften = true;
+        }
+
+        public void show(Vector2 start, IReadOnlyList<Vector2> cells, Color color)
+        {
+            way.Clear();
+            way.Add(start);
+            for (int i = 0; i < cells.Count; i++)
+                way.Add(cells[i]);
+            (Points, Tint, Alpha) = (way, color.WithAlpha(0.75f), 1);
+            this.FadeTo(0, 0.45f).Eased(Ease.In).InRealTime().Then(destroy);
+        }
     }
 }

@@ -21,7 +21,8 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
 
     protected TGround[,] arrGround = new TGround[0, 0];
 
-    Routine? turnTimer;
+    // When the turn runs out; not a routine, which every feat would make anew. The end of the game drops it.
+    double turnEndsAt = double.NaN;
 
     public bool takesTaps => isClickable && !GameStatic.isPause;
 
@@ -88,8 +89,8 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
     protected void preview(List<Point> cells)
     {
         chooseNextUnits(cells);
-        foreach (var (cell, level) in arrNextPoint.Zip(arrNextLevel))
-            showPreview(arrGround.At(cell), level);
+        for (int i = 0; i < arrNextPoint.Count; i++)
+            showPreview(arrGround.At(arrNextPoint[i]), arrNextLevel[i]);
     }
 
     /// <summary>The spawn, and the preview of the one after it.</summary>
@@ -97,7 +98,8 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
     {
         hideAllGround();
         initRandomUnit();
-        (arrNextPoint, arrNextLevel) = ([], []);
+        arrNextPoint.Clear();
+        arrNextLevel.Clear();
         if (hasPositionEmpty())
             setNextPoint();
     }
@@ -105,10 +107,49 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
     /// <summary>Sends a piece along a path of cells, over the others.</summary>
     protected void travel(SceneObject unit, List<Point> listPath, Color trail)
     {
-        Vector2[] vt3Path = [.. listPath.Select(cell => matrixVector3.At(cell))];
-        GridLook.Trail(parentUnits, [unit.Position, .. vt3Path], trail);
-        unit.Ordered(10).MoveAlong(vt3Path, timeMove).Then(() => unit.Order = 0);
+        wayOfCells.Clear();
+        foreach (var cell in listPath)
+            wayOfCells.Add(matrixVector3.At(cell));
+        GridLook.Trail(parentUnits, unit.Position, wayOfCells, trail);
+        freeJourney().start(unit, wayOfCells, timeMove);
         audio.playAudioQuickFly();
+    }
+
+    readonly List<Vector2> wayOfCells = new(4 * BoardPlan.MostVertical * BoardPlan.MostHorizontal);
+    readonly List<Journey> journeys = [new()];
+
+    Journey freeJourney()
+    {
+        foreach (var journey in journeys)
+        {
+            if (!journey.isUnderWay)
+                return journey;
+        }
+        journeys.Add(new Journey());
+        return journeys[^1];
+    }
+
+    /// <summary>A piece on its way along a path, over the others; kept and used again, so that a move makes no garbage.</summary>
+    sealed class Journey
+    {
+        readonly Track track = new(4 * BoardPlan.MostVertical * BoardPlan.MostHorizontal);
+        readonly Action<float> step;
+        readonly Action arrived;
+        SceneObject unit = null!;
+
+        public Journey() => (step, arrived) = (t => unit.Position = track.PointAt(t * track.Length), () => (unit.Order, isUnderWay) = (0, false));
+
+        public bool isUnderWay { get; private set; }
+
+        public void start(SceneObject piece, List<Vector2> way, float seconds)
+        {
+            (unit, isUnderWay) = (piece, true);
+            track.Clear();
+            track.Add(piece.Position);
+            foreach (var point in way)
+                track.Add(point);
+            piece.Ordered(10).Animate(seconds, step).Eased(Ease.Linear).Then(arrived);
+        }
     }
 
     protected void scoreAt(Point cell, int points)
@@ -120,8 +161,17 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
 
     protected void restartTurnTimer()
     {
-        turnTimer?.Stop();
-        turnTimer = Run(delayProcess());
+        panel.setFillProcessTime(timeProcessPerTurn);
+        turnEndsAt = Clock.Now + timeProcessPerTurn;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (isOver)
+            turnEndsAt = double.NaN;
+        else if (Clock.Now + 1e-5 >= turnEndsAt)
+            endGame(gameOver_BestScore);
     }
 
     protected void shrinkAllUnits()
@@ -130,25 +180,34 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
             popObject(cell.x, cell.y)?.ScaleTo(0, 0.5f);
     }
 
-    void chooseNextUnits(List<Point> cells) => (arrNextPoint, arrNextLevel) = (cells, [.. cells.Select(_ => drawLevel())]);
+    // Into the lists that the board keeps, which the cells may be.
+    void chooseNextUnits(List<Point> cells)
+    {
+        if (cells != arrNextPoint)
+        {
+            arrNextPoint.Clear();
+            arrNextPoint.AddRange(cells);
+        }
+        arrNextLevel.Clear();
+        for (int i = 0; i < arrNextPoint.Count; i++)
+            arrNextLevel.Add(drawLevel());
+    }
 
-    void hideAllGround() => arrNextPoint.ForEach(cell => hidePreview(arrGround.At(cell)));
+    void hideAllGround()
+    {
+        foreach (var cell in arrNextPoint)
+            hidePreview(arrGround.At(cell));
+    }
 
     // A previewed piece whose cell has been taken meanwhile is lost.
     void initRandomUnit()
     {
-        foreach (var (cell, level) in arrNextPoint.Zip(arrNextLevel))
+        for (int i = 0; i < arrNextPoint.Count; i++)
         {
+            var cell = arrNextPoint[i];
             if (isEmptyAt(cell.x, cell.y))
-                createUnit(cell, level);
+                createUnit(cell, arrNextLevel[i]);
         }
-    }
-
-    IEnumerable<Wait> delayProcess()
-    {
-        panel.setFillProcessTime(timeProcessPerTurn);
-        yield return Wait.Seconds(timeProcessPerTurn);
-        endGame(gameOver_BestScore);
     }
 
     void initGrid(int horizontal)

@@ -124,7 +124,17 @@ public static partial class GameStatic
         return arr;
     }
 
-    public static void sortRandomInt(int[] arr) => shuffle(arr.Length, (i, j) => (arr[i], arr[j]) = (arr[j], arr[i]));
+    public static void sortRandomInt(int[] arr) => sortRandomInt(arr.AsSpan());
+
+    /// <summary>The same shuffle as <see cref="shuffle"/>, draw for draw, without a delegate.</summary>
+    public static void sortRandomInt(Span<int> arr)
+    {
+        for (int i = 0; i < arr.Length; i++)
+        {
+            int j = Dice.Range(0, arr.Length);
+            (arr[i], arr[j]) = (arr[j], arr[i]);
+        }
+    }
 
     /// <summary>The game's one shuffle. Every place draws from the whole range: slightly biased, and meant to stay so.</summary>
     public static void shuffle(int length, Action<int, int> exchange)

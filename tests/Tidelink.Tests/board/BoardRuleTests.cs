@@ -39,9 +39,9 @@ public class BoardRuleTests
     [InlineData("a#./#.#/.#.", 2, 2, false, "")]
     public void TheGridSearchFindsTheShortestWayAndBreaksTiesInOrder(string board, int x, int y, bool mayEndOnTile, string path)
     {
-        var levels = Boards.Parse(board);
-        int rows = levels.GetLength(0), columns = levels.GetLength(1);
-        var grid = mayEndOnTile ? new GridNode(rows, columns, levels, x, y) : new GridNode(rows, columns, levels);
-        Assert.Equal(path, string.Concat(Pathfinding.FindPath(grid, new(1, 1), new(x, y))));
+        var search = new Pathfinding();
+        // Twice with the same search, which keeps its tables from one search to the next.
+        for (int time = 0; time < 2; time++)
+            Assert.Equal(path, string.Concat(search.Find(Boards.Parse(board), new(1, 1), new(x, y), mayEndOnTile)));
     }
 }

@@ -34,8 +34,23 @@ public static class Cells
         }
 
         /// <summary>The cells in line with the centre that hold its level: those along a step, then those against it.</summary>
-        public List<Point> LineThrough(Point centre, Point step) =>
-            [.. levels.Run(centre, step, levels.At(centre)), .. levels.Run(centre, new(-step.x, -step.y), levels.At(centre))];
+        public List<Point> LineThrough(Point centre, Point step)
+        {
+            List<Point> line = [];
+            levels.AddLineThrough(centre, step, line);
+            return line;
+        }
+
+        /// <summary>The same cells as <see cref="LineThrough"/>, added to a list that the caller keeps.</summary>
+        public void AddLineThrough(Point centre, Point step, List<Point> into)
+        {
+            int level = levels.At(centre);
+            for (var cell = centre + step; levels.Contains(cell) && levels.At(cell) == level; cell += step)
+                into.Add(cell);
+            var back = new Point(-step.x, -step.y);
+            for (var cell = centre + back; levels.Contains(cell) && levels.At(cell) == level; cell += back)
+                into.Add(cell);
+        }
     }
 
     static IEnumerable<Point> Within(int rows, int columns, int margin)

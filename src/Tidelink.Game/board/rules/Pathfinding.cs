@@ -1,96 +1,101 @@
 namespace Tidelink.Game;
 
-public sealed class Node(int _price, int _gridX, int _gridY)
-{
-    public readonly bool walkable = _price != 0;
-    public readonly int gridX = _gridX, gridY = _gridY;
-    public readonly int penalty = _price;
-    public int gCost, hCost;
-    public Node? parent;
-
-    public int fCost => gCost + hCost;
-}
-
-/// <summary>A board as the search sees it: its width counts rows and its height columns.</summary>
-public sealed class GridNode
-{
-    static readonly Point[] Steps = [Cells.Up, Cells.Left, Cells.Down, Cells.Right];
-
-    public readonly Node[,] nodes;
-
-    /// <summary>Empty cells can be walked, and so can one cell whatever it holds.</summary>
-    public GridNode(int width, int height, int[,] tiles_costs, int xCheck, int yCheck)
-        : this(width, height, cell => tiles_costs.At(cell) == Cells.Empty || cell == new Point(xCheck, yCheck)) { }
-
-    public GridNode(int width, int height, int[,] tiles_costs) : this(width, height, cell => tiles_costs.At(cell) == Cells.Empty) { }
-
-    public GridNode(int width, int height, bool[,] walkable_tiles) : this(width, height, cell => walkable_tiles.At(cell)) { }
-
-    GridNode(int width, int height, Func<Point, bool> isWalkable)
-    {
-        nodes = new Node[width, height];
-        foreach (var cell in nodes.AllCells())
-            nodes.At(cell) = new(isWalkable(cell) ? 1 : 0, cell.x, cell.y);
-    }
-
-    public int gridSizeX => nodes.GetLength(0);
-    public int gridSizeY => nodes.GetLength(1);
-
-    public IEnumerable<Node> GetNeighbours(Node node) =>
-        Steps.Select(step => new Point(node.gridX, node.gridY) + step).Where(cell => nodes.Contains(cell)).Select(cell => nodes.At(cell));
-}
-
-/// <summary>A* with four-way steps.</summary>
-public static class Pathfinding
+/// <summary>
+/// A* with four-way steps through the empty cells of a board of levels. Its tables and lists are kept from one search
+/// to the next, so that a move in play makes no garbage.
+/// </summary>
+public sealed class Pathfinding
 {
     const int StraightStep = 10, DiagonalStep = 14;
 
     /// <summary>A step taken weighs far more than a step estimated, so the estimate only breaks ties.</summary>
     const int WeightOfStepTaken = 10;
 
-    /// <summary>The cells after the start, up to and including the target; none when there is no way or no need to go.</summary>
-    public static List<Point> FindPath(GridNode grid, Point startPos, Point targetPos)
+    const byte Unseen = 0, Open = 1, Closed = 2;
+
+    static readonly Point[] Steps = [Cells.Up, Cells.Left, Cells.Down, Cells.Right];
+
+    int[,] gCost = new int[0, 0], hCost = new int[0, 0];
+    Point[,] parent = new Point[0, 0];
+    byte[,] state = new byte[0, 0];
+    readonly List<Point> open = [], path = [];
+
+    /// <summary>
+    /// The cells after the start, up to and including the target; none when there is no way or no need to go.
+    /// The list is this search's own, and holds only until the next search.
+    /// </summary>
+    /// <param name="mayEndOnTile">The target may be walked onto whatever it holds.</param>
+    public List<Point> Find(int[,] levels, Point start, Point target, bool mayEndOnTile = false)
     {
-        Node start = grid.nodes.At(startPos), target = grid.nodes.At(targetPos);
-        return _ImpFindPath(grid, start, target) ? RetracePath(start, target) : [];
+        path.Clear();
+        Reset(levels.GetLength(0), levels.GetLength(1));
+        if (Search(levels, start, target, mayEndOnTile))
+        {
+            for (var cell = target; cell != start; cell = parent.At(cell))
+                path.Add(cell);
+            path.Reverse();
+        }
+        return path;
     }
 
-    static bool _ImpFindPath(GridNode grid, Node start, Node target)
+    void Reset(int rows, int columns)
     {
-        List<Node> open = [start];
-        HashSet<Node> closed = [];
-        while (open.MinBy(node => (node.fCost, node.hCost)) is { } current)
+        if (state.GetLength(0) != rows || state.GetLength(1) != columns)
+            (gCost, hCost, parent, state) = (new int[rows, columns], new int[rows, columns], new Point[rows, columns], new byte[rows, columns]);
+        Array.Clear(gCost);
+        Array.Clear(hCost);
+        Array.Clear(state);
+        open.Clear();
+    }
+
+    bool Search(int[,] levels, Point start, Point target, bool mayEndOnTile)
+    {
+        open.Add(start);
+        state.At(start) = Open;
+        while (open.Count > 0)
         {
-            open.Remove(current);
-            closed.Add(current);
+            // The first of the cheapest, in the order the cells were opened.
+            int best = 0;
+            for (int i = 1; i < open.Count; i++)
+            {
+                if (IsCheaper(open[i], open[best]))
+                    best = i;
+            }
+            var current = open[best];
+            open.RemoveAt(best);
+            state.At(current) = Closed;
             if (current == target)
                 return true;
 
-            foreach (var neighbour in grid.GetNeighbours(current).Where(node => node.walkable && !closed.Contains(node)))
+            foreach (var step in Steps)
             {
-                int cost = current.gCost + GetDistance(current, neighbour) * neighbour.penalty * WeightOfStepTaken;
-                bool isNew = !open.Contains(neighbour);
-                if (isNew || cost < neighbour.gCost)
-                    (neighbour.gCost, neighbour.hCost, neighbour.parent) = (cost, GetDistance(neighbour, target), current);
+                var neighbour = current + step;
+                if (!levels.Contains(neighbour) || state.At(neighbour) == Closed
+                    || !(levels.At(neighbour) == Cells.Empty || (mayEndOnTile && neighbour == target)))
+                    continue;
+                int cost = gCost.At(current) + GetDistance(current, neighbour) * WeightOfStepTaken;
+                bool isNew = state.At(neighbour) == Unseen;
+                if (isNew || cost < gCost.At(neighbour))
+                    (gCost.At(neighbour), hCost.At(neighbour), parent.At(neighbour)) = (cost, GetDistance(neighbour, target), current);
                 if (isNew)
+                {
                     open.Add(neighbour);
+                    state.At(neighbour) = Open;
+                }
             }
         }
         return false;
     }
 
-    static int GetDistance(Node a, Node b)
+    bool IsCheaper(Point a, Point b)
     {
-        int dx = Math.Abs(a.gridX - b.gridX), dy = Math.Abs(a.gridY - b.gridY);
-        return DiagonalStep * Math.Min(dx, dy) + StraightStep * Math.Abs(dx - dy);
+        int fa = gCost.At(a) + hCost.At(a), fb = gCost.At(b) + hCost.At(b);
+        return fa < fb || (fa == fb && hCost.At(a) < hCost.At(b));
     }
 
-    static List<Point> RetracePath(Node start, Node end)
+    static int GetDistance(Point a, Point b)
     {
-        var path = new List<Point>();
-        for (var node = end; node != start; node = node.parent!)
-            path.Add(new(node.gridX, node.gridY));
-        path.Reverse();
-        return path;
+        int dx = Math.Abs(a.x - b.x), dy = Math.Abs(a.y - b.y);
+        return DiagonalStep * Math.Min(dx, dy) + StraightStep * Math.Abs(dx - dy);
     }
 }

@@ -4,9 +4,20 @@ namespace Tidelink.Game.Line98;
 public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
 {
     const int maxLevel = 7, numberStartWall = 2, numberStartUnit = 10, numberNextUnit = 3, lengthLine = 5;
-    const float timeGrow = 0.49f;
+    const float timeGrow = 0.49f, timeUntilCheck = 0.5f;
 
     public Sprite[] arrSpriteAnimal = [];
+
+    // Balls come three a move and leave five a line, so they are used again.
+    readonly Pool<Line98_Unit> balls = new(() => new Line98_Unit());
+
+    /// <summary>The new balls, each to be checked for lines once it has grown, in the order they came.</summary>
+    readonly Queue<(Point Cell, double Due)> grown = new();
+
+    // The ball on its way, and when it lands; not a routine, which every move would make anew.
+    Line98_Unit? moving;
+    Point landing;
+    double landsAt = double.NaN;
 
     protected override float timeProcessPerTurn => 45;
     protected override ref int bestScore => ref GameStatic.dataSpec.bestScoreLine98;
@@ -14,16 +25,28 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
     Line98_Unit? selected => isOneClicked() ? (Line98_Unit?)getObjectClickedOne() : null;
 
     /// <summary>The cells of the lines of five or more through a ball; empty when there is none, or no ball.</summary>
+    /// <remarks>The list is kept, and holds until the next call.</remarks>
     public List<Point> getListMatch(int x, int y)
     {
+        match.Clear();
         if (!hasValueAt(x, y))
-            return [];
-        return LineRules.Through(new(x, y), lengthLine,
-            checkHorizontal_ListPoint(x, y),
-            checkVertical_ListPoint(x, y),
-            checkLeftDiagonal_ListPoint(x, y),
-            checkRightDiagonal_ListPoint(x, y));
+            return match;
+        foreach (var step in lineSteps)
+        {
+            run.Clear();
+            matrixLevel.AddLineThrough(new(x, y), step, run);
+            if (run.Count + 1 >= lengthLine)
+                match.AddRange(run);
+        }
+        if (match.Count > 0)
+            match.Add(new(x, y));
+        return match;
     }
+
+    // Across, down and along both diagonals, in the order that the lines are removed.
+    static readonly Point[] lineSteps = [Cells.Left, Cells.Up, new(-1, -1), new(-1, 1)];
+
+    readonly List<Point> match = [], run = [];
 
     public void clickUnit(int x, int y)
     {
@@ -34,8 +57,8 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
         }
         else if (selected is { } ball)
         {
-            if (getPathPointMoveTo(x1, y1, x, y) is [_, ..] listPath)
-                Run(delayMove(ball, listPath));
+            if (findWay(firstPick, new(x, y)) is [_, ..] way)
+                move(ball, way);
             else
                 refuseMove(ball, arrGround[x, y]);
         }
@@ -57,6 +80,32 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
         startGame(horizontal: 8, numberStartWall, numberStartUnit);
     }
 
+    protected override void warmUp()
+    {
+        const int ballsAhead = 40, trailsAtOnce = 4;
+        base.warmUp();
+        balls.Reserve(ballsAhead);
+        GridLook.ReserveTrails(trailsAtOnce);
+        parentUnits.ReserveChildren(matrixLevel.Length + ballsAhead);
+        grown.EnsureCapacity(matrixLevel.Length);
+        Stage.PrepareForPlay(ballsAhead, Line98_Unit.tints);
+        // The halo of a picked ball is first drawn at the first pick.
+        Effects.Dot.Decode();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (isOver)
+            (moving, landsAt) = (null, double.NaN);
+        if (moving != null && Clock.Now + 1e-5 >= landsAt)
+            land();
+        while (!isOver && grown.TryPeek(out var ball) && Clock.Now + 1e-5 >= ball.Due)
+            checkMatch(grown.Dequeue().Cell);
+        if (isOver)
+            grown.Clear();
+    }
+
     protected override Line98_Ground createGround(Point cell) => new(cell, this);
 
     protected override void raiseInnerWall(Point cell)
@@ -69,8 +118,8 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
 
     protected override void createUnit(Point cell, int level)
     {
-        place(cell, new Line98_Unit(level, arrSpriteAnimal[level - 1]), level).Scaled(0).ScaleTo(1, timeGrow).Eased(Ease.OutBack);
-        After(GameStatic.wait05s, () => checkMatch(cell));
+        place(cell, balls.Take(parentUnits).setKind(level, arrSpriteAnimal[level - 1]), level).Scaled(0).ScaleTo(1, timeGrow).Eased(Ease.OutBack);
+        grown.Enqueue((cell, Clock.Now + timeUntilCheck));
     }
 
     protected override void showPreview(Line98_Ground ground, int level) =>
@@ -107,17 +156,21 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
         justResetClickOne();
     }
 
-    IEnumerable<Wait> delayMove(Line98_Unit ball, List<Point> listPath)
+    void move(Line98_Unit ball, List<Point> way)
     {
-        var (from, to) = (firstPick, listPath[^1]);
+        var (from, to) = (firstPick, way[^1]);
         isClickable = false;
         deselect();
         MoveObjectTo(from.x, from.y, to.x, to.y);
-        travel(ball, listPath, Line98_Unit.colorOf(matrixLevel.At(to)));
-        yield return waitMove;
+        travel(ball, way, Line98_Unit.colorOf(matrixLevel.At(to)));
+        (moving, landing, landsAt) = (ball, to, Clock.Now + timeMove);
+    }
 
-        ball.ShakeScale(0.25f, 0.5f);
-        if (!checkMatch(to))
+    void land()
+    {
+        moving!.ShakeScale(0.25f, 0.5f);
+        (moving, landsAt) = (null, double.NaN);
+        if (!checkMatch(landing))
             createNextUnit();
         isClickable = true;
     }

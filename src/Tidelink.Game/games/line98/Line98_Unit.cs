@@ -11,20 +11,28 @@ public sealed class Line98_Unit : SceneObject
     static readonly Color[] kindColors =
         [.. new[] { "#FF4058", "#FF9420", "#FFE433", "#3FD14F", "#2FB2FF", "#A05CFF", "#FFFFFF" }.Select(Color.Hex)];
 
+    /// <summary>Every colour that a ball or its cell's flash can take.</summary>
+    public static Color[] tints => [currentColor, colorSelect, Palette.Alert, .. kindColors];
+
+    static readonly Easing hop = t => 4 * t * (1 - t);
+
     public readonly Picture spriteRendererUnit = new(Ball, 1.02f) { Tint = currentColor };
-    public readonly Picture spriteRendererAnimal;
+    public readonly Picture spriteRendererAnimal = new(null, 0.76f);
 
     readonly SceneObject body = new();
-    readonly Picture halo = new(Effects.Dot, 1.9f) { Tint = colorSelect };
+    readonly Picture halo = new(Effects.Dot, 1.9f) { Tint = colorSelect }, face = new(Face, 1.02f);
 
-    public Line98_Unit(int kind, Sprite picture)
+    /// <summary>A ball of no kind yet: balls are used again, and each gets its kind as it is placed.</summary>
+    public Line98_Unit() =>
+        this.With(halo.Ordered(-1).Hidden(), body.With(spriteRendererUnit, face, new Picture(Shine, 1.02f), spriteRendererAnimal.At(0, 0.02f)));
+
+    /// <summary>Readies the ball, unpicked, for a kind and its picture.</summary>
+    public Line98_Unit setKind(int kind, Sprite picture)
     {
-        spriteRendererAnimal = new(picture, 0.76f);
-        this.With(halo.Ordered(-1).Hidden(), body.With(
-            spriteRendererUnit,
-            new Picture(Face, 1.02f) { Tint = colorOf(kind) },
-            new Picture(Shine, 1.02f),
-            spriteRendererAnimal.At(0, 0.02f)));
+        (face.Tint, spriteRendererAnimal.Sprite) = (colorOf(kind), picture);
+        (spriteRendererUnit.Tint, halo.Visible, Order) = (currentColor, false, 0);
+        (body.Position, body.Scale, Rotation) = (default, Vector2.One, 0);
+        return this;
     }
 
     public static Color colorOf(int kind) => kindColors[kind - 1];
@@ -37,6 +45,6 @@ public sealed class Line98_Unit : SceneObject
         body.MoveYTo(0, 0);
         body.ScaleTo(isSelect ? 1.1f : 1, 0.15f).Eased(Ease.OutBack);
         if (isSelect)
-            body.MoveYTo(0.16f, 0.5f).Eased(static t => 4 * t * (1 - t)).Looped();
+            body.MoveYTo(0.16f, 0.5f).Eased(hop).Looped();
     }
 }

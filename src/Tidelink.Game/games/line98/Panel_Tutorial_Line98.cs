@@ -74,7 +74,7 @@ public sealed class Panel_Tutorial_Line98 : GridDemoPanel
         public DemoRow(int kind, int picture, Vector2 step, Vector2 start)
         {
             (this.kind, this.start) = (kind, start);
-            arrUnit = [.. Enumerable.Range(-MovingBall, 5).Select(place => Add(new Line98_Unit(kind, pictures[picture]).At(place * step)))];
+            arrUnit = [.. Enumerable.Range(-MovingBall, 5).Select(place => Add(new Line98_Unit().setKind(kind, pictures[picture]).At(place * step)))];
         }
     }
 }

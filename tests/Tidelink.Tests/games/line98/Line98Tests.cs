@@ -117,7 +117,7 @@ public class Line98Tests
     {
         foreach (var cell in cells.Where(cell => board.isEmptyAt(cell.x, cell.y)))
         {
-            var ball = board.parentUnits.Add(new Line98_Unit(kind, board.arrSpriteAnimal[kind - 1]).At(board.matrixVector3.At(cell)));
+            var ball = board.parentUnits.Add(new Line98_Unit().setKind(kind, board.arrSpriteAnimal[kind - 1]).At(board.matrixVector3.At(cell)));
             board.setObjectAndLevelAtPoint(cell.x, cell.y, ball, kind);
         }
     }
