@@ -37,6 +37,17 @@ sealed class DisplayList
         sorted.Sort();
     }
 
+    /// <summary>Collects what lies under an object, placed against the object itself.</summary>
+    public void CollectWithin(SceneObject group)
+    {
+        items.Clear();
+        sorted.Clear();
+        var placed = new Placed(group, Matrix3x2.Identity, default, 1, 0);
+        for (int i = 0; i < group.Children.Count; i++)
+            Collect(group.Children[i], placed);
+        sorted.Sort();
+    }
+
     void Collect(SceneObject item, in Placed parent)
     {
         if (!item.Visible)
@@ -49,6 +60,9 @@ sealed class DisplayList
             sorted.Add((long)placed.Order << 32 | (uint)items.Count);
             items.Add(placed);
         }
+        // What is baked is drawn, and pressed, only through the baked picture.
+        if (item is Baked)
+            return;
         if (item.ClipsChildren)
             placed = placed with { Clip = placed.Clip.Intersection(Rect.Around(default, item.Size).Transformed(placed.ToWindow)) };
         for (int i = 0; i < item.Children.Count; i++)

@@ -9,10 +9,10 @@ sealed class Renderer
     const float Invisible = 0.002f;
     const float CullingMargin = 40;
 
-    static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear), Copied = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    readonly DisplayList list = new();
+    readonly DisplayList list = new(), baking = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     readonly SKPaint brush = new();
     readonly SKPaint layer = new();
@@ -64,11 +64,16 @@ sealed class Renderer
     {
         var matrix = Matrix3x2.CreateTranslation(-image.Size.Width / 2f, -image.Size.Height / 2f)
             * Matrix3x2.CreateScale(1 / Density) * Matrix3x2.CreateTranslation(center) * toWindow;
-        if (Math.Abs(matrix.M11 - 1) < 0.001f && matrix.M12 == 0)
-            matrix.Translation = Vector2.Round(matrix.Translation);
+        // At rest it is copied pixel for pixel, which needs no filtering: a software renderer blends faster unfiltered.
+        bool isAtRest = Math.Abs(matrix.M11 - 1) < 0.001f && Math.Abs(matrix.M22 - 1) < 0.001f && matrix.M12 == 0 && matrix.M21 == 0;
+        if (isAtRest)
+            matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
         SetMatrix(matrix);
-        image.Draw(Canvas, Plain, Brush(tint));
+        image.Draw(Canvas, isAtRest ? Copied : Plain, Brush(tint));
     }
+
+    /// <summary>Where a point of the visual being drawn, in its own units with y down, lies in the window.</summary>
+    internal Vector2 InWindow(Vector2 point) => Vector2.Transform(point, toWindow);
 
     /// <summary>The paint for an image.</summary>
     public SKPaint Brush(Color tint)
@@ -93,6 +98,41 @@ sealed class Renderer
     {
         layer.Color = new SKColor(0, 0, 0, opacity);
         Canvas.SaveLayer(bounds, layer);
+    }
+
+    /// <summary>Collects the visuals under a group for painting, and measures them.</summary>
+    /// <returns>The room that they take in the group's units.</returns>
+    internal Rect CollectWithin(SceneObject group)
+    {
+        baking.CollectWithin(group);
+        Rect? area = null;
+        for (int i = 0; i < baking.Count; i++)
+        {
+            ref readonly var placed = ref baking[i];
+            if (placed.Object is Visual visual)
+            {
+                var bounds = Rect.Around(default, visual.Size).Transformed(placed.ToWindow);
+                area = area?.Union(bounds) ?? bounds;
+            }
+        }
+        return area ?? default;
+    }
+
+    /// <summary>Paints what <see cref="CollectWithin"/> collected into another canvas, the group's units placed by a matrix.</summary>
+    internal void PaintCollected(SKCanvas canvas, in Matrix3x2 groupToCanvas)
+    {
+        var (drawingCanvas, drawingToCanvas, drawingToWindow, drawingAlpha) = (Canvas, toCanvas, toWindow, alpha);
+        (Canvas, toCanvas) = (canvas, SKMatrix.Identity);
+        for (int i = 0; i < baking.Count; i++)
+        {
+            ref readonly var placed = ref baking[i];
+            if (placed.Object is not Visual visual || placed.Alpha * visual.Tint.A < Invisible)
+                continue;
+            alpha = placed.Alpha;
+            SetMatrix(Matrix3x2.CreateScale(1, -1) * placed.ToWindow * groupToCanvas);
+            visual.Draw(this);
+        }
+        (Canvas, toCanvas, toWindow, alpha) = (drawingCanvas, drawingToCanvas, drawingToWindow, drawingAlpha);
     }
 
     static bool IsOutOfSight(Visual visual, in Placed placed) =>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tidelink.Tests;
 
 public sealed class EngineTests : IDisposable
@@ -113,6 +115,68 @@ public sealed class EngineTests : IDisposable
         Assert.Equal((new Vector2(50, -8), new Vector2(2, 3), 90f, 0.5f), (bar.Position, bar.Scale, bar.Rotation, bar.Alpha));
         Assert.Equal((Color.Hex("#204060"), 1f, new Vector2(7, 9), true), (bar.Tint, bar.Fill, box.Position, gone.IsDestroyed));
         Assert.Equal(0, allocated);
+    }
+
+    /// <summary>
+    /// Translucent shapes over each other, turned, bordered and faded, look the same baked into one picture as drawn one by
+    /// one, at any window size; the picture is painted once for a size, so that the frames after allocate nothing.
+    /// </summary>
+    [Fact]
+    public void ABakedGroupLooksAsItsShapesDoDrawnOneByOne()
+    {
+        canvas.Add(new Box(Color.Hex("#e8d0a0"), 900, 500));
+        static SceneObject Shapes(SceneObject group)
+        {
+            group.Add(new Box(Color.Hex("#203050").WithAlpha(0.4f), 520, 260, 40));
+            group.Add(new Box(Color.Hex("#102040").WithAlpha(0.3f), 470, 50, 9).At(-10, 60));
+            group.Add(new Box(Color.Hex("#e04040").WithAlpha(0.7f), 120, 50, 9).At(150, 60));
+            group.Add(new Box(Color.White.WithAlpha(0.3f), 520, 260, 40) { Border = 3 });
+            group.Add(new Box(Color.Hex("#40a040"), 90, 90, 20) { Rotation = 30, Alpha = 0.5f }.At(-120, -50));
+            return group.At(13.3f, -7.6f);
+        }
+        var loose = canvas.Add(Shapes(new SceneObject()));
+        var baked = canvas.Add(Shapes(new Baked()));
+
+        SKBitmap Window(bool isBaked)
+        {
+            (loose.Visible, baked.Visible) = (!isBaked, isBaked);
+            var window = new SKBitmap((int)Stage.WindowSize.X, (int)Stage.WindowSize.Y);
+            using var drawn = new SKCanvas(window);
+            drawn.Clear(SKColors.Black);
+            Stage.Draw(drawn);
+            return window;
+        }
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2200, 1000) })
+        {
+            game.Resize(width, height);
+            using var expected = Window(isBaked: false);
+            using var actual = Window(isBaked: true);
+            int worst = 0;
+            for (int y = 0; y < expected.Height; y++)
+            {
+                for (int x = 0; x < expected.Width; x++)
+                {
+                    SKColor want = expected.GetPixel(x, y), got = actual.GetPixel(x, y);
+                    worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(want.Red - got.Red), Math.Abs(want.Green - got.Green)), Math.Abs(want.Blue - got.Blue)));
+                }
+            }
+            // Blending the layers in another order rounds a few soft edges by a step or so.
+            Assert.True(worst <= 3, $"At {width} x {height} a pixel differs by {worst}.");
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        long Frames(int count)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < count; frame++)
+            {
+                Stage.Step(TestGame.Frame);
+                Stage.Draw(surface.Canvas);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Frames(1);
+        Assert.Equal(0, Frames(10));
     }
 
     [Fact]

@@ -58,10 +58,13 @@ public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable)
         var cells = Rect.Spanning(matrixVector3[1, firstTileColumn], matrixVector3[rows - 2, columns - 1]).Grown(0.5f);
         var topLeft = matrixVector3[0, 0] + new Vector2(seenFrom, 0.5f);
         var bottomRight = matrixVector3[rows - 1, 0] + new Vector2(seenTo, -RoomForRule);
-        showBoard(cells, Rect.Spanning(topLeft, bottomRight));
+        // The plate and the lanes' bands lie two or three deep over half the window: painted once, they are blended once.
+        var ground = parentUnits.Add(new Baked().Ordered(-20));
+        ground.Add(showBoard(cells, Rect.Spanning(topLeft, bottomRight)));
         foreach (var lane in lanes)
         {
             int length = lane.Direction > 0 ? lane.WallColumn - firstTileColumn : columns - 1 - lane.WallColumn;
+            ground.Add(LaneMarkings.Ground(lane, length, matrixVector3[lane.Row, lane.WallColumn]).Ordered(1));
             parentUnits.Add(new LaneMarkings(lane, length, this).At(matrixVector3[lane.Row, lane.WallColumn]));
         }
     }

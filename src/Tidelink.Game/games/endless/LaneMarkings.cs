@@ -28,18 +28,25 @@ sealed class LaneMarkings : SceneObject
     public LaneMarkings(Lane lane, int length, ConnectParent board)
     {
         (this.lane, this.board) = (lane, board);
-        int reach = Math.Abs(lane.Drift);
-        Box Stretch(Color color, int cells, float height) =>
-            Add(new Box(color, cells + height - 1, height, 0.18f).At(-lane.Direction * (cells + 1) / 2f, 0));
-
-        Stretch(Palette.Ink.WithAlpha(lane.Row % 2 == 1 ? 0.2f : 0.32f), length, 0.94f).Ordered(-19);
-        Stretch(Palette.Alert.WithAlpha(0.7f), reach, 0.94f).Ordered(-18);
-        alarm = Stretch(Palette.Gold, reach, 1.04f).Ordered(3);
+        alarm = Add(Stretch(lane, Palette.Gold, Math.Abs(lane.Drift), 1.04f).Ordered(3));
         alarm.Border = 0.11f;
         arrows = [.. Enumerable.Range(1, length).Select(distance =>
             Add(new Picture(Icons.Arrow, 0.38f) { Scale = new(lane.Direction, 1) }.At(-lane.Direction * distance, 0).Ordered(-17)))];
         sign = Add(new Picture(Icons.Named("Endless/warning"), 0.66f).At(0, 0.04f).Ordered(-1));
     }
+
+    /// <summary>The lane's band and its red stretch, which never change, to lie in the board's baked ground.</summary>
+    /// <param name="at">The first wall cell.</param>
+    public static SceneObject Ground(Lane lane, int length, Vector2 at)
+    {
+        var ground = new SceneObject().At(at);
+        ground.Add(Stretch(lane, Palette.Ink.WithAlpha(lane.Row % 2 == 1 ? 0.2f : 0.32f), length, 0.94f));
+        ground.Add(Stretch(lane, Palette.Alert.WithAlpha(0.7f), Math.Abs(lane.Drift), 0.94f));
+        return ground;
+    }
+
+    static Box Stretch(Lane lane, Color color, int cells, float height) =>
+        new Box(color, cells + height - 1, height, 0.18f).At(-lane.Direction * (cells + 1) / 2f, 0);
 
     protected override void OnUpdate()
     {
