@@ -57,11 +57,7 @@ public static class GridLook
         readonly List<Vector2> way = new(32);
         readonly Action destroy;
 
-        public TrailLine() : base(default, 0.26f)
-        {
-            (destroy, Order) = (Destroy, -2);
-            ChangesOften = true;
-        }
+        public TrailLine() : base(default, 0.26f) => (destroy, Order) = (Destroy, -2);
 
         public void show(Vector2 start, IReadOnlyList<Vector2> cells, Color color)
         {
