@@ -38,6 +38,14 @@ public sealed class Pathfinding
         return path;
     }
 
+    /// <summary>Makes the tables and lists for a board of these levels, so that its first search makes no garbage.</summary>
+    public void Prepare(int[,] levels)
+    {
+        Reset(levels.GetLength(0), levels.GetLength(1));
+        open.EnsureCapacity(levels.Length);
+        path.EnsureCapacity(levels.Length);
+    }
+
     void Reset(int rows, int columns)
     {
         if (state.GetLength(0) != rows || state.GetLength(1) != columns)

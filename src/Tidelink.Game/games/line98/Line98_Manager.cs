@@ -94,8 +94,11 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
         match.EnsureCapacity(matrixLevel.Length);
         run.EnsureCapacity(matrixLevel.Length);
         Stage.PrepareForPlay(ballsAhead, Line98_Unit.tints);
-        // The halo of a picked ball is first drawn at the first pick.
+        prepareWays();
+        // The halo of a picked ball is first drawn at the first pick, and a kind may first come long after the opening.
         Effects.Dot.Decode();
+        foreach (var sprite in arrSpriteAnimal)
+            sprite.Decode();
     }
 
     protected override void OnUpdate()
