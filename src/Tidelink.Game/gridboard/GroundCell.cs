@@ -11,14 +11,16 @@ public class GroundCell : SceneObject
 
     readonly Picture square, glow;
     readonly Action<float> fadeFlash;
+    readonly Action endFlash;
     Color flashColor;
 
     public GroundCell(Point cell)
     {
         (x, y, Size, Name) = (cell.x, cell.y, Vector2.One, $"{cell.x}_{cell.y}");
         square = Add(new Picture(GridLook.Cell, 1) { Tint = restingTint }.Ordered(-10));
-        glow = Add(new Picture(GridLook.Cell, 1) { Tint = default }.Ordered(-9));
-        fadeFlash = fade;
+        // Hidden but while a flash lasts, so that a cell at rest is drawn as one picture.
+        glow = Add(new Picture(GridLook.Cell, 1).Ordered(-9).Hidden());
+        (fadeFlash, endFlash) = (fade, () => glow.Visible = false);
     }
 
     Color restingTint => Ice.WithAlpha((x + y) % 2 == 0 ? Light : Dark);
@@ -31,7 +33,8 @@ public class GroundCell : SceneObject
         square.KillTweens();
         glow.KillTweens();
         fade(0);
-        glow.Animate(Seconds, fadeFlash).Eased(Ease.In).InRealTime();
+        glow.Visible = true;
+        glow.Animate(Seconds, fadeFlash).Eased(Ease.In).InRealTime().Then(endFlash);
     }
 
     // The square's colour goes from the flash's to its own. A blended colour would be a new tint, with a filter of its
@@ -48,7 +51,7 @@ public class GroundCell : SceneObject
     protected override void OnHover(bool isOver)
     {
         glow.KillTweens();
-        glow.Tint = default;
+        glow.Visible = false;
         square.TintTo(isOver ? Ice.WithAlpha(Hovered) : restingTint, 0.1f).InRealTime();
     }
 }
