@@ -15,7 +15,6 @@ sealed class Renderer
     readonly DisplayList list = new(), baking = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     readonly SKPaint brush = new();
-    readonly SKPaint layer = new();
     readonly SKPaint pen = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     Matrix3x2 toWindow;
     SKMatrix toCanvas;
@@ -93,13 +92,6 @@ sealed class Renderer
         return pen;
     }
 
-    /// <summary>Draws what follows, up to the canvas's next restore, on a layer that is laid over the canvas at this opacity.</summary>
-    public void SaveLayer(SKRect bounds, byte opacity)
-    {
-        layer.Color = new SKColor(0, 0, 0, opacity);
-        Canvas.SaveLayer(bounds, layer);
-    }
-
     /// <summary>Collects the visuals under a group for painting, and measures them.</summary>
     /// <returns>The room that they take in the group's units.</returns>
     internal Rect CollectWithin(SceneObject group)
@@ -148,7 +140,7 @@ sealed class Renderer
     public void Prepare(Space[] spaces, int objectsToCome, ReadOnlySpan<Color> tints)
     {
         list.Prepare(spaces, objectsToCome);
-        LayALayer();
+        StrokeAPath();
         foreach (var tint in tints)
         {
             var opaque = tint.WithAlpha(1).ToSkia();
@@ -157,20 +149,20 @@ sealed class Renderer
         }
     }
 
-    bool hasLaidALayer;
+    bool hasStrokedAPath;
 
-    // Skia makes objects of its own the first time that a process lays a layer and draws a line on it.
-    void LayALayer()
+    // The first native path of a process binds Skia's functions, which makes objects; a line's first fade must not.
+    void StrokeAPath()
     {
-        if (hasLaidALayer)
+        if (hasStrokedAPath)
             return;
         using var surface = SKSurface.Create(new SKImageInfo(4, 4));
-        layer.Color = SKColors.Black.WithAlpha(128);
-        (pen.Color, pen.IsStroke, pen.StrokeWidth) = (SKColors.White, true, 1);
-        surface.Canvas.SaveLayer(SKRect.Create(4, 4), layer);
-        surface.Canvas.DrawLine(0, 0, 4, 4, pen);
-        surface.Canvas.Restore();
-        hasLaidALayer = true;
+        (pen.Color, pen.IsStroke, pen.StrokeWidth) = (SKColors.White.WithAlpha(128), true, 1);
+        var path = new NativePath();
+        path.Trace([Vector2.Zero, new(4, -4), new(0, -4)]);
+        path.Draw(surface.Canvas, pen);
+        path.Release();
+        hasStrokedAPath = true;
     }
 
     SKColorFilter TintFilter(SKColor color)

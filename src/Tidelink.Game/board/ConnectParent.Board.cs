@@ -159,4 +159,7 @@ public abstract partial class ConnectParent
 
     /// <summary>A way through empty cells, in a list that the board keeps and fills again at the next search.</summary>
     protected List<Point> findWay(Point from, Point to) => pathfinding.Find(matrixLevel, from, to);
+
+    /// <summary>Readies the search for ways on this board.</summary>
+    protected void prepareWays() => pathfinding.Prepare(matrixLevel);
 }

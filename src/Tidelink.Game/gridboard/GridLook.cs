@@ -34,12 +34,46 @@ public static class GridLook
     /// <summary>Where a piece vanishes: sparks, crumbs of its colour and a ring that spreads.</summary>
     public static void Pop(SceneObject parent, Vector2 position, Color color)
     {
-        const float Seconds = 0.35f;
         Effects.Burst(parent, position, Effects.Sparkle);
-        Effects.Burst(parent, position, Crumbs with { Colors = [color] });
-        var ring = parent.Add(new Box(color, 0.8f, 0.8f, 0.4f) { Border = 0.07f }.At(position).Ordered(20));
-        ring.ScaleTo(1.9f, Seconds).InRealTime();
-        ring.FadeTo(0, Seconds).Eased(Ease.In).InRealTime().Then(ring.Destroy);
+        CrumbsOf(color).Take(parent).At(position).Ordered(30).Play();
+        Rings.Take(parent).spread(position, color);
+    }
+
+    /// <summary>Makes the pops of these colours ahead, so that the first lines of a board make no garbage.</summary>
+    public static void ReservePops(int count, params ReadOnlySpan<Color> colors)
+    {
+        Rings.Reserve(count);
+        foreach (var color in colors)
+            CrumbsOf(color).Reserve(count);
+        foreach (var sprite in Crumbs.Sprites)
+            sprite.Decode();
+    }
+
+    // Lines pop every few moves, in the few colours of a game's pieces, so crumbs and rings are used again.
+    static readonly Dictionary<Color, Pool<Particles>> CrumbsByColor = [];
+    static readonly Pool<Ring> Rings = new(() => new Ring());
+
+    static Pool<Particles> CrumbsOf(Color color) =>
+        CrumbsByColor.TryGetValue(color, out var pool) ? pool : CrumbsByColor[color] = CrumbsPool(color);
+
+    // Apart, as the colour that its maker keeps would otherwise be kept for every pop.
+    static Pool<Particles> CrumbsPool(Color color) => new(() => new Particles(Crumbs with { Colors = [color] }));
+
+    sealed class Ring : Box
+    {
+        const float Seconds = 0.35f;
+
+        readonly Action destroy;
+
+        public Ring() : base(default, 0.8f, 0.8f, 0.4f) => (Border, destroy) = (0.07f, Destroy);
+
+        public void spread(Vector2 position, Color color)
+        {
+            (Tint, Alpha, Scale) = (color, 1, Vector2.One);
+            this.At(position).Ordered(20);
+            this.ScaleTo(1.9f, Seconds).InRealTime();
+            this.FadeTo(0, Seconds).Eased(Ease.In).InRealTime().Then(destroy);
+        }
     }
 
     /// <summary>Marks the way that a piece takes from where it stands, for a moment.</summary>
@@ -57,11 +91,7 @@ public static class GridLook
         readonly List<Vector2> way = new(32);
         readonly Action destroy;
 
-        public TrailLine() : base(default, 0.26f)
-        {
-            (destroy, Order) = (Destroy, -2);
-            ChangesOften = true;
-        }
+        public TrailLine() : base(default, 0.26f) => (destroy, Order) = (Destroy, -2);
 
         public void show(Vector2 start, IReadOnlyList<Vector2> cells, Color color)
         {

@@ -10,6 +10,9 @@ public static class RisingPoints
     // Points rise at every move that scores, so their labels are used again.
     static readonly Pool<Figure> Figures = new(() => new Figure());
 
+    /// <summary>Makes figures ahead, so that the first points of a board, and their return, make no garbage.</summary>
+    public static void Reserve(int count) => Figures.Reserve(count);
+
     /// <summary>In real time, so that neither a pause nor the game's end leaves the figure hanging.</summary>
     /// <param name="place">A point of the world.</param>
     public static void Show(int points, Vector2 place)

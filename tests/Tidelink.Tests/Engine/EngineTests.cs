@@ -180,6 +180,33 @@ public sealed class EngineTests : IDisposable
     }
 
     [Fact]
+    public void ATranslucentLineIsOneStrokeThatDarkensNowhereAndFollowsItsNewPoints()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1280, 720));
+        // A hook whose last stretch crosses its first, drawn in a window whose canvas has a pixel to a unit.
+        var line = canvas.Add(new Polyline(Color.White.WithAlpha(0.5f), 10, [new(-100, 0), new(100, 0), new(100, 50), new(0, 50), new(0, -50)]));
+        SkiaSharp.SKColor At(float x, float y)
+        {
+            Stage.Draw(surface.Canvas);
+            using var image = surface.Snapshot();
+            using var bitmap = SkiaSharp.SKBitmap.FromImage(image);
+            return bitmap.GetPixel((int)(640 + x), (int)(360 - y));
+        }
+
+        line.Visible = false;
+        var (ground, groundBelow) = (At(-50, 0), At(-50, -100));
+        line.Visible = true;
+        // The ground's colour changes from top to bottom only, so the three lie on the same.
+        var (stretch, crossing, corner) = (At(-50, 0), At(0, 0), At(100, 0));
+        Assert.NotEqual(ground, stretch);
+        Assert.Equal((stretch, stretch), (crossing, corner));
+
+        line.Points = [new(-100, -100), new(100, -100)];
+        Assert.Equal(ground, At(-50, 0));
+        Assert.NotEqual(groundBelow, At(-50, -100));
+    }
+
+    [Fact]
     public void APooledObjectIsHandedBackByItsDestroyAndDestroyedForGoodWithItsParent()
     {
         int made = 0;

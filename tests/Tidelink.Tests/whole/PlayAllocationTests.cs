@@ -18,6 +18,7 @@ public sealed class PlayAllocationTests
         // A round brings six kinds, so six taps of unlike tiles make no three.
         ["tile match: tiles come out on the belts and are taken into the tray"] = player => player.TakeTiles(6, makingThrees: false),
         ["Line98: a ball picked, sent along the longest free path, new balls and their preview"] = player => player.MoveBalls(Pairs),
+        ["Line98: rows of five, each with its burst, the flash of its cells, the points and the timer refilled"] = player => player.MakeRows(2),
     };
 
     public static TheoryData<string> Cases => [.. Plays.Keys];
@@ -82,22 +83,69 @@ public sealed class PlayAllocationTests
         /// <summary>Each move sends the first ball that can go as far as possible, so that the search and the trail have work.</summary>
         public void MoveBalls(int moves)
         {
-            Open("Line98", () => game.Manager.isClickable);
-            var board = (Game.Line98.Line98_Manager)game.Manager;
+            var board = OpenLine98();
             // The first trail drawn in the process makes 48 bytes that were not traced to their source: a move uncounted.
             for (int move = -1; move < moves && !board.isOver; move++)
             {
                 counting = move >= 0;
-                Frames($"waiting for move {move}", () => board.isClickable);
-                var (from, to, _) = board.matrixLevel.TileCells()
-                    .SelectMany(ball => board.matrixLevel.InnerCells().Where(cell => board.isEmptyAt(cell.x, cell.y))
-                        .Select(cell => (From: ball, To: cell, Path: board.getPathPointMoveTo(ball.x, ball.y, cell.x, cell.y).Count)))
-                    .MaxBy(step => step.Path);
-                Frame($"picking the ball of move {move}", At(from));
-                Frame($"sending the ball of move {move}", At(to));
-                Frames($"move {move} made", FramesAfterAMove);
+                MoveFarthest(board, $"move {move}");
                 Moves += counting ? 1 : 0;
             }
+        }
+
+        /// <summary>Each row is four of the board's balls set in a line of one kind, and a fifth moved in beside them.</summary>
+        public void MakeRows(int rows)
+        {
+            var board = OpenLine98();
+            // The first row is the first change of the score and the first points that rise, which make the pixels
+            // that they keep, and it draws the first trail: a row uncounted.
+            for (int row = -1; row < rows; row++)
+            {
+                counting = row >= 0;
+                // A row takes five balls and brings none; a move that makes none brings three.
+                while (board.matrixLevel.TileCells().Count() < 6)
+                    MoveFarthest(board, $"a move before row {row}");
+                Frames($"waiting for row {row}", () => board.isClickable);
+                var line = SetRow(board, kind: row + 2);
+                Frame($"picking the fifth ball of row {row}", At(line[5]));
+                Frame($"sending the fifth ball of row {row}", At(line[4]));
+                Frames($"row {row} made", FramesAfterAMove);
+                Assert.True(line.All(cell => board.isEmptyAt(cell.x, cell.y)), $"Row {row} was not removed.");
+                Moves += counting ? 1 : 0;
+            }
+        }
+
+        Game.Line98.Line98_Manager OpenLine98()
+        {
+            Open("Line98", () => game.Manager.isClickable);
+            return (Game.Line98.Line98_Manager)game.Manager;
+        }
+
+        void MoveFarthest(Game.Line98.Line98_Manager board, string move)
+        {
+            Frames($"waiting for {move}", () => board.isClickable);
+            var (from, to, _) = board.matrixLevel.TileCells()
+                .SelectMany(ball => board.matrixLevel.InnerCells().Where(cell => board.isEmptyAt(cell.x, cell.y))
+                    .Select(cell => (From: ball, To: cell, Path: board.getPathPointMoveTo(ball.x, ball.y, cell.x, cell.y).Count)))
+                .MaxBy(step => step.Path);
+            Frame($"picking the ball of {move}", At(from));
+            Frame($"sending the ball of {move}", At(to));
+            Frames($"{move} made", FramesAfterAMove);
+        }
+
+        /// <summary>Lays five of the board's balls as four of a kind in a free row and a fifth beyond a gap.</summary>
+        static Point[] SetRow(Game.Line98.Line98_Manager board, int kind)
+        {
+            var balls = board.matrixLevel.TileCells().Take(5).Select(cell => board.removeObjectLevelAtPoint(cell.x, cell.y)).ToList();
+            var line = board.matrixLevel.InnerCells().Select(cell => board.matrixLevel.Run(cell, Cells.Right, Cells.Empty).Take(6).ToArray())
+                .First(run => run.Length == 6 && !run.Intersect(board.arrNextPoint).Any());
+            Point[] placed = [.. line[..4], line[5]];
+            foreach (var (ball, cell) in balls.Cast<Game.Line98.Line98_Unit>().Zip(placed))
+            {
+                ball.setKind(kind, board.arrSpriteAnimal[kind - 1]).At(board.matrixVector3.At(cell));
+                board.setObjectAndLevelAtPoint(cell.x, cell.y, ball, kind);
+            }
+            return line;
         }
 
         bool counting = true;

@@ -13,7 +13,8 @@ public sealed class Pathfinding
 
     const byte Unseen = 0, Open = 1, Closed = 2;
 
-    static readonly Point[] Steps = [Cells.Up, Cells.Left, Cells.Down, Cells.Right];
+    // The search's own, made with it: a static array would be made at the first search of the process.
+    readonly Point[] steps = [Cells.Up, Cells.Left, Cells.Down, Cells.Right];
 
     int[,] gCost = new int[0, 0], hCost = new int[0, 0];
     Point[,] parent = new Point[0, 0];
@@ -36,6 +37,14 @@ public sealed class Pathfinding
             path.Reverse();
         }
         return path;
+    }
+
+    /// <summary>Makes the tables and lists for a board of these levels, so that its first search makes no garbage.</summary>
+    public void Prepare(int[,] levels)
+    {
+        Reset(levels.GetLength(0), levels.GetLength(1));
+        open.EnsureCapacity(levels.Length);
+        path.EnsureCapacity(levels.Length);
     }
 
     void Reset(int rows, int columns)
@@ -67,7 +76,7 @@ public sealed class Pathfinding
             if (current == target)
                 return true;
 
-            foreach (var step in Steps)
+            foreach (var step in steps)
             {
                 var neighbour = current + step;
                 if (!levels.Contains(neighbour) || state.At(neighbour) == Closed

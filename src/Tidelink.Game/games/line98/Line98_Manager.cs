@@ -82,15 +82,23 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
 
     protected override void warmUp()
     {
-        const int ballsAhead = 40, trailsAtOnce = 4;
+        const int ballsAhead = 40, trailsAtOnce = 4, mostInALine = 2 * lengthLine - 1, figuresAtOnce = 2;
         base.warmUp();
         balls.Reserve(ballsAhead);
         GridLook.ReserveTrails(trailsAtOnce);
-        parentUnits.ReserveChildren(matrixLevel.Length + ballsAhead);
+        Effects.ReserveSparkles(mostInALine);
+        GridLook.ReservePops(mostInALine, Line98_Unit.kindTints);
+        RisingPoints.Reserve(figuresAtOnce);
+        parentUnits.ReserveChildren(matrixLevel.Length + ballsAhead + 3 * mostInALine);
         grown.EnsureCapacity(matrixLevel.Length);
+        match.EnsureCapacity(matrixLevel.Length);
+        run.EnsureCapacity(matrixLevel.Length);
         Stage.PrepareForPlay(ballsAhead, Line98_Unit.tints);
-        // The halo of a picked ball is first drawn at the first pick.
+        prepareWays();
+        // The halo of a picked ball is first drawn at the first pick, and a kind may first come long after the opening.
         Effects.Dot.Decode();
+        foreach (var sprite in arrSpriteAnimal)
+            sprite.Decode();
     }
 
     protected override void OnUpdate()

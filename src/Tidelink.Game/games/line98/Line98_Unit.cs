@@ -37,6 +37,8 @@ public sealed class Line98_Unit : SceneObject
 
     public static Color colorOf(int kind) => kindColors[kind - 1];
 
+    public static ReadOnlySpan<Color> kindTints => kindColors;
+
     /// <summary>The selected ball lights up and hops on its cell.</summary>
     public void effectSelect(bool isSelect)
     {
