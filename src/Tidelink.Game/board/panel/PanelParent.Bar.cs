@@ -71,7 +71,7 @@ public sealed partial class PanelParent
 
     public void runEffectFinger(bool isClickable)
     {
-        objectFinger.Sprite = isClickable ? Icons.Finger : Icons.Named("fingerPause");
+        objectFinger.Sprite = isClickable ? Icons.Finger : Icons.FingerPause;
         objectFinger.ShakeScale(0.2f, 1, randomness: 90);
     }
 
