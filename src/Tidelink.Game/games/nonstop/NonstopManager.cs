@@ -114,13 +114,16 @@ public sealed partial class NonstopManager : ConnectParent
 
     void forgetRemovedBombs()
     {
-        foreach (var slots in new[] { arrUnitBoom, arrUnitBoomTime })
+        forgetRemoved(arrUnitBoom);
+        forgetRemoved(arrUnitBoomTime);
+    }
+
+    void forgetRemoved(Span<Nonstop_Unit?> slots)
+    {
+        foreach (ref var bomb in slots)
         {
-            foreach (ref var bomb in slots.AsSpan())
-            {
-                if (bomb != null && isEmptyAt(bomb.x, bomb.y))
-                    bomb = null;
-            }
+            if (bomb != null && isEmptyAt(bomb.x, bomb.y))
+                bomb = null;
         }
     }
 
@@ -131,7 +134,12 @@ public sealed partial class NonstopManager : ConnectParent
         continueWarning();
     }
 
-    void reducedAllBoom() => Array.ForEach(arrUnitBoom, bomb => bomb?.reducedTurnBoom());
+    // A loop rather than a delegate, which would be made at the first pair.
+    void reducedAllBoom()
+    {
+        foreach (var bomb in arrUnitBoom)
+            bomb?.reducedTurnBoom();
+    }
 
     void startCountDown() => Array.ForEach(arrUnitBoomTime, bomb => bomb?.startCountDown());
 
