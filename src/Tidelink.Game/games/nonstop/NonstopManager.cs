@@ -23,6 +23,12 @@ public sealed partial class NonstopManager : ConnectParent
 
     public override void connect() => connect_HaveBonus_NotTime();
 
+    protected override void warmUp()
+    {
+        base.warmUp();
+        BombOverlay.glow.Decode();
+    }
+
     protected override void bonusConnect()
     {
         forgetRemovedBombs();
