@@ -13,14 +13,14 @@ public sealed class PlayAllocationTests
     static readonly Dictionary<string, Action<Player>> Plays = new()
     {
         ["the basic game: two picks, a join with its line, the flying tiles and their removal"] = player => player.JoinPairs("Game"),
-        ["a legend"] = player => player.JoinPairs("Legend"),
+        ["a legend, and its dead board shuffled behind a notice"] = player => player.JoinPairs("Legend", pairs: 12),
         ["Endless: pairs joined while the rows drift towards the wall, and a dead board waited out"] = player => player.JoinPairs("Endless", seconds: 30, countsFirstPair: false),
-        ["Nonstop: pairs joined while the bombs count down"] = player =>
+        ["Nonstop: pairs joined while the bombs count down, and blink once they are low"] = player =>
         {
             // Past its tutorial, on a board dealt anew.
             GameStatic.tutorialSpec.hadTutorial_Nonstop = true;
             File.WriteAllText(GameStatic.PATH_Nonstop, """{"rows":0,"coloumns":0,"animalNeed":0,"arrData":[],"arrX":[],"arrY":[],"arrTimes":[]}""");
-            player.JoinPairs("Nonstop", pairs: 10, countsFirstPair: false);
+            player.JoinPairs("Nonstop", pairs: 17, countsFirstPair: false);
         },
         ["an advanced puzzle, where the board shifts after each pair"] = player => player.JoinPairs("PuzzleHard"),
         // A round brings six kinds, so six taps of unlike tiles make no three.
