@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using SDL;
 using static SDL.SDL3;
@@ -5,13 +6,17 @@ using static SDL.SDL3;
 namespace Tidelink.Desktop;
 
 /// <summary>
-/// The audio device. Each voice streams its file into a stream of its own, and SDL mixes them. Voices may start before
+/// The audio device. Each voice streams its clip into a stream of its own, and SDL mixes them. Voices may start before
 /// the device is open; they are heard once it is.
 /// </summary>
 sealed unsafe class Speakers(ILogger logger) : IDisposable
 {
     readonly List<Voice> voices = [];
-    readonly Voice silent = new(null, loops: false);
+    readonly Voice silent = new(null, default, loops: false);
+
+    // An effect is read once into memory that is kept, so that playing it again looks for no file and reads none.
+    // Music, long and looped, streams from its file.
+    readonly Dictionary<AudioClip, Samples> effects = [];
     SDL_AudioDeviceID device;
     bool isOpen;
 
@@ -35,7 +40,7 @@ sealed unsafe class Speakers(ILogger logger) : IDisposable
         // Without a device every clip plays on one silent voice, so that a sound makes no garbage.
         if (isOpen && device == 0)
             return silent;
-        var voice = new Voice(clip.File, loop);
+        var voice = loop ? new Voice(clip.File, default, loop) : new Voice(null, Read(clip), loops: false);
         if (isOpen)
             voice.Connect(device);
         if (voice.Feed())
@@ -48,8 +53,32 @@ sealed unsafe class Speakers(ILogger logger) : IDisposable
     public void Dispose()
     {
         voices.ForEach(voice => voice.Stop());
+        voices.Clear();
         if (device != 0)
             SDL_CloseAudioDevice(device);
+        foreach (var samples in effects.Values)
+            NativeMemory.Free(samples.Start);
+        effects.Clear();
+    }
+
+    /// <summary>The samples of an effect after its header; none for a clip that is not packaged.</summary>
+    Samples Read(AudioClip clip)
+    {
+        if (effects.TryGetValue(clip, out var samples) || clip.File is not { } file)
+            return samples;
+        using var handle = File.OpenHandle(file);
+        int length = (int)Math.Max(0, RandomAccess.GetLength(handle) - AudioClip.HeaderBytes), filled = 0;
+        byte* start = (byte*)NativeMemory.Alloc((nuint)Math.Max(1, length));
+        for (int read = 1; filled < length && read > 0; filled += read)
+            read = RandomAccess.Read(handle, new Span<byte>(start + filled, length - filled), AudioClip.HeaderBytes + filled);
+        return effects[clip] = new(start, filled);
+    }
+
+    /// <summary>Sixteen-bit samples in memory that the speakers own.</summary>
+    readonly struct Samples(byte* start, int length)
+    {
+        public byte* Start { get; } = start;
+        public int Length { get; } = length;
     }
 
     sealed class Voice : IVoice
@@ -59,18 +88,24 @@ sealed unsafe class Speakers(ILogger logger) : IDisposable
         const int Chunk = 8192;
 
         readonly FileStream? file;
+        readonly Samples samples;
         readonly bool loops;
+        int position;
         SDL_AudioDeviceID device;
         SDL_AudioStream* stream;
         bool isReadToEnd, isPaused;
 
-        public Voice(string? path, bool loops)
+        /// <summary>Plays a file as it reads it, or samples in memory; with neither, a silent voice.</summary>
+        public Voice(string? path, Samples samples, bool loops)
         {
-            this.loops = loops;
-            if (path == null)
+            (this.samples, this.loops) = (samples, loops);
+            if (path == null && samples.Start == null)
                 return;
-            file = File.OpenRead(path);
-            file.Position = AudioClip.HeaderBytes;
+            if (path != null)
+            {
+                file = File.OpenRead(path);
+                file.Position = AudioClip.HeaderBytes;
+            }
             var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
             stream = SDL_CreateAudioStream(&format, &format);
         }
@@ -104,12 +139,15 @@ sealed unsafe class Speakers(ILogger logger) : IDisposable
             byte* buffer = stackalloc byte[Chunk];
             while (stream != null && !isReadToEnd && SDL_GetAudioStreamQueued(stream) is >= 0 and < BytesAhead)
             {
-                int count = file!.Read(new Span<byte>(buffer, Chunk));
+                // From memory the samples go straight to SDL, which copies them.
+                byte* from = file == null ? samples.Start + position : buffer;
+                int count = file?.Read(new Span<byte>(buffer, Chunk)) ?? Math.Min(Chunk, samples.Length - position);
+                position += file == null ? count : 0;
                 if (count > 0)
                 {
-                    isReadToEnd = !SDL_PutAudioStreamData(stream, (nint)buffer, count);
+                    isReadToEnd = !SDL_PutAudioStreamData(stream, (nint)from, count);
                 }
-                else if (loops && file.Length > AudioClip.HeaderBytes)
+                else if (loops && file?.Length > AudioClip.HeaderBytes)
                 {
                     file.Position = AudioClip.HeaderBytes;
                 }

@@ -27,6 +27,9 @@ public class Slab : Visual
     /// <summary>The share of its width that shows, from the left: a slab is also a progress bar.</summary>
     public float Fill { get; set; } = 1;
 
+    /// <summary>Colours that it will change to, painted with its own, so that the change makes nothing in play.</summary>
+    public SlabColors[] AlsoPainted { get; set; } = [];
+
     internal static void ReleaseAll()
     {
         foreach (var image in Painted.Values)
@@ -42,7 +45,15 @@ public class Slab : Visual
         int Pixels(float units) => (int)MathF.Round(units * density);
         var look = new Look(Colors, Pixels(Size.Y), Pixels(Math.Min(Radius, Math.Min(Size.X, Size.Y) / 2)), Pixels(Lip), Pixels(Shadow));
         if (!Painted.TryGetValue(look, out var image))
+        {
             Painted[look] = image = look.Paint();
+            foreach (var colors in AlsoPainted)
+            {
+                var other = look with { Colors = colors };
+                if (!Painted.ContainsKey(other))
+                    Painted[other] = other.Paint();
+            }
+        }
 
         var target = SKRect.Create(-Size.X * density / 2, -look.Height / 2f, width, look.Height);
         target.Inflate(look.Margin, look.Margin);

@@ -7,6 +7,7 @@ namespace Tidelink.Engine;
 public sealed class Pool<T>(Func<T> make) : Pool where T : SceneObject
 {
     readonly Stack<T> free = [];
+    int made;
 
     /// <summary>A free object, or a new one, added to the parent. It starts again before the frame is drawn.</summary>
     public T Take(SceneObject parent)
@@ -15,7 +16,10 @@ public sealed class Pool<T>(Func<T> make) : Pool where T : SceneObject
         while (item == null && free.TryPop(out var candidate))
             item = candidate.IsDestroyed ? null : candidate;
         if (item == null)
+        {
             (item = make()).pool = this;
+            made++;
+        }
         return parent.Add(item);
     }
 
@@ -27,7 +31,10 @@ public sealed class Pool<T>(Func<T> make) : Pool where T : SceneObject
             var item = make();
             item.pool = this;
             free.Push(item);
+            made++;
         }
+        // Every object made may come back at once, and handing one back should make nothing.
+        free.EnsureCapacity(made);
     }
 
     internal override void Return(SceneObject item) => free.Push((T)item);

@@ -63,7 +63,7 @@ public partial class SceneObject
     internal Matrix3x2 DrawnMatrix =>
         Compose(Scale * (1 + ScaleShake), Rotation + RotationShake, AnchorPoint + Position + PositionShake);
 
-    SceneObject Root => Parent?.Root ?? this;
+    internal SceneObject Root => Parent?.Root ?? this;
     Vector2 AnchorPoint => AnchoredTo is { } anchor && Parent != null ? anchor * Parent.Size / 2 : default;
     Matrix3x2 ToSpace => Compose(Scale, Rotation, AnchorPoint + Position) * (Parent?.ToSpace ?? Matrix3x2.Identity);
     Matrix3x2 ToWindowMatrix => ToSpace * (Root is Space space ? space.ToWindow : Matrix3x2.Identity);

@@ -54,6 +54,7 @@ public partial class SceneObject
             Parent.children.Remove(this);
             Parent = null;
             Tween.EndAllOn(this);
+            (PositionShake, RotationShake, ScaleShake) = (default, 0, 0);
             NotifyShownOrHidden();
             pool.Return(this);
             return;

@@ -114,6 +114,13 @@ public class Label : Visual
         Relay();
     }
 
+    /// <summary>Lays the text out and paints it now, at the density of the space that holds the label, rather than when it is first drawn.</summary>
+    public void PaintAhead()
+    {
+        if (Root is Space space && Layout is { Size.X: > 0 } text)
+            Paint(text, space.ToWindow.M11);
+    }
+
     internal override void Draw(Renderer renderer)
     {
         var text = Layout;

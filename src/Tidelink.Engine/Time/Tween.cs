@@ -112,6 +112,7 @@ public sealed class Tween
     /// <summary>Has this many ended tweens ready, so that the first moves of a scene make no garbage.</summary>
     public static void Prepare(int count)
     {
+        Running.EnsureCapacity(count);
         Ended.EnsureCapacity(count + Running.Capacity);
         while (Ended.Count < count)
             Ended.Push(new Tween { isDone = true });

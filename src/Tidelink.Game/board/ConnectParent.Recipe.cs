@@ -71,9 +71,20 @@ public abstract partial class ConnectParent
     }
 
     /// <summary>Puts a new tile of a kind on a cell, and counts it.</summary>
-    protected UnitParent spawnTile(Point cell, int level, Template? template = null)
+    protected UnitParent spawnTile(Point cell, int level, Template? template = null) =>
+        settle(cell, level, (UnitParent)(template ?? tileTemplate)());
+
+    /// <summary>Puts a tile from a pool on a cell, standing as a new one would, and counts it.</summary>
+    protected UnitParent spawnTile(Point cell, int level, Pool<UnitParent> pool)
     {
-        var unit = place(cell, (UnitParent)(template ?? tileTemplate)(), level);
+        var unit = pool.Take(parentUnits);
+        unit.renew();
+        return settle(cell, level, unit);
+    }
+
+    UnitParent settle(Point cell, int level, UnitParent tile)
+    {
+        var unit = place(cell, tile, level);
         unit.setData(cell.x, cell.y, this, level == Cells.Clock ? Icons.Clock : spriteAnimalNeed[level - 1]);
         countUnits++;
         return unit;

@@ -54,6 +54,7 @@ public abstract partial class ConnectParent
         // A shift slides every tile at once.
         Tween.Prepare(matrixLevel.Length + tweensOfAPair);
         prepareShift();
+        prepareShuffle();
         Stage.PrepareForPlay(objectsOfAPair, [GameStatic.colorClick, GameStatic.colorHint, .. Effects.Sparkle.Colors]);
     }
 

@@ -31,13 +31,35 @@ public abstract partial class ConnectParent
     }
 
     /// <summary>Deals the kinds anew over the tiles, which stay where they are. It may leave no pair.</summary>
+    // The tiles of a shuffle, kept from one to the next so that a dead board is shuffled without garbage.
+    Point[] shuffledCells = [];
+
     public virtual void refreshMatrix()
     {
         resetClick();
-        Point[] cells = [.. matrixLevel.TileCells()];
-        foreach (var cell in cells)
-            setColor(cell, GameStatic.colorWhite);
-        GameStatic.shuffle(cells.Length, (i, j) => exchangeKinds(cells[i], cells[j]));
+        if (shuffledCells.Length < matrixLevel.Length)
+            shuffledCells = new Point[matrixLevel.Length];
+        int count = 0;
+        for (int row = 1; row < rows - 1; row++)
+        {
+            for (int column = 1; column < columns - 1; column++)
+            {
+                if (matrixLevel[row, column] > 0)
+                    shuffledCells[count++] = new(row, column);
+            }
+        }
+        for (int i = 0; i < count; i++)
+            setColor(shuffledCells[i], GameStatic.colorWhite);
+        // The game's one shuffle, draw for draw.
+        for (int i = 0; i < count; i++)
+            exchangeKinds(shuffledCells[i], shuffledCells[Dice.Range(0, count)]);
+    }
+
+    /// <summary>Readies what a dead board's shuffle uses, as the board opens.</summary>
+    protected void prepareShuffle()
+    {
+        shuffledCells = new Point[matrixLevel.Length];
+        panel.readyRefreshNotice();
     }
 
     /// <summary>Shuffles until there is a pair, and arranges one if luck will not. False when no two tiles can meet.</summary>

@@ -29,6 +29,17 @@ public class UnitParent : SceneObject
         spriteRendererChild_1 = Add(new Picture(null, PictureSize).At(0, PictureLift).Ordered(2));
     }
 
+    /// <summary>A tile taken again from a pool stands as a new one: what its pick, its hint and its removal changed is undone.</summary>
+    public void renew()
+    {
+        (Rotation, Scale, Alpha, Order) = (0, Vector2.One, 1, 0);
+        (isClickable, TakesPointer) = (true, true);
+        spriteRendererSelf.Tint = GameStatic.colorWhite;
+        spriteRendererSelf.Alpha = spriteRendererChild_0.Alpha = 1;
+        spriteRendererChild_1.KillTweens();
+        spriteRendererChild_1.Scaled(1).Ordered(2);
+    }
+
     public void setData(int x, int y, ConnectParent connectParent, Sprite? sprite)
     {
         (this.x, this.y, this.connectParent) = (x, y, connectParent);

@@ -52,7 +52,7 @@ public static class Effects
         Spin = new(-200, 200),
     };
 
-    static readonly ParticleStyle Swirl =
+    public static readonly ParticleStyle Swirl =
         Firework with { Sprites = [Spark, Bubble], Count = 40, Speed = new(380, 800), Colors = Golden, Gravity = 0 };
 
     public static Sprite Particle(string name) => Resources.LoadSprite($"Efx/Particle/{name}");

@@ -6,12 +6,24 @@ public static class RisingPoints
     const float TextSize = 50, Rise = 50;
     const float PopSeconds = 0.25f, FadeSeconds = 0.3f, Seconds = 0.9f;
     const float Ceiling = (Scene.CanvasHeight - TextSize) / 2;
+    const string Plus = "+";
 
     // Points rise at every move that scores, so their labels are used again.
     static readonly Pool<Figure> Figures = new(() => new Figure());
 
-    /// <summary>Makes figures ahead, so that the first points of a board, and their return, make no garbage.</summary>
-    public static void Reserve(int count) => Figures.Reserve(count);
+    /// <summary>Makes figures ahead, laid out and painted, so that the first points that rise make nothing.</summary>
+    public static void Reserve(int count)
+    {
+        var ready = new Figure[count];
+        for (int i = 0; i < count; i++)
+        {
+            ready[i] = Figures.Take(Stage.Scene.Canvas);
+            ready[i].ShowNumber(0, Plus);
+            ready[i].PaintAhead();
+        }
+        foreach (var figure in ready)
+            figure.Destroy();
+    }
 
     /// <summary>In real time, so that neither a pause nor the game's end leaves the figure hanging.</summary>
     /// <param name="place">A point of the world.</param>
@@ -19,7 +31,7 @@ public static class RisingPoints
     {
         var start = (place - Stage.Camera.Position) * (Scene.CanvasHeight / Stage.Camera.View.Size.Y);
         var label = Figures.Take(Stage.Scene.Canvas);
-        label.ShowNumber(points, "+");
+        label.ShowNumber(points, Plus);
         label.At(start).Scaled(0.4f).Alpha = 1;
         label.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
         label.MoveYTo(Math.Min(start.Y + Rise, Ceiling), Seconds).InRealTime();

@@ -20,6 +20,13 @@ public class SlabButton : Button
     /// <summary>Holds what is shown on the button, and moves with it.</summary>
     public SceneObject Face { get; }
 
+    /// <summary>Paints its grey look with its own, for a button that play disables.</summary>
+    public SlabButton GreyedAhead()
+    {
+        slab.AlsoPainted = [Palette.Grey];
+        return this;
+    }
+
     public SlabButton Showing(params IEnumerable<SceneObject?> content)
     {
         Face.With(content);

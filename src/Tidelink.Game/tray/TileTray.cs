@@ -95,8 +95,8 @@ public sealed class TileTray : SceneObject
     /// <summary>The set rises together once its last tile is there, clear of the tiles that close up under it.</summary>
     sealed class RisingSet : SceneObject
     {
-        static readonly Action<float> waiting = static _ => { };
-
+        // Made with the set, as the game opens: a static delegate would be made at the first three.
+        readonly Action<float> waiting = static _ => { };
         readonly TileTray tray;
         readonly SceneObject[] tiles;
         readonly Action rise;

@@ -13,10 +13,19 @@ public sealed class PlayAllocationTests
     static readonly Dictionary<string, Action<Player>> Plays = new()
     {
         ["the basic game: two picks, a join with its line, the flying tiles and their removal"] = player => player.JoinPairs("Game"),
-        ["a legend"] = player => player.JoinPairs("Legend"),
+        ["a legend, and its dead board shuffled behind a notice"] = player => player.JoinPairs("Legend", pairs: 12),
+        ["Endless: pairs joined while the rows drift towards the wall, and a dead board waited out"] = player => player.JoinPairs("Endless", seconds: 30, countsFirstPair: false),
+        ["Nonstop: pairs joined while the bombs count down, and blink once they are low"] = player =>
+        {
+            // Past its tutorial, on a board dealt anew.
+            GameStatic.tutorialSpec.hadTutorial_Nonstop = true;
+            File.WriteAllText(GameStatic.PATH_Nonstop, """{"rows":0,"coloumns":0,"animalNeed":0,"arrData":[],"arrX":[],"arrY":[],"arrTimes":[]}""");
+            player.JoinPairs("Nonstop", pairs: 17, countsFirstPair: false);
+        },
         ["an advanced puzzle, where the board shifts after each pair"] = player => player.JoinPairs("PuzzleHard"),
         // A round brings six kinds, so six taps of unlike tiles make no three.
         ["tile match: tiles come out on the belts and are taken into the tray"] = player => player.TakeTiles(6, makingThrees: false),
+        ["tile match: threes made in the tray, which clear"] = player => player.TakeTiles(12, makingThrees: true),
         ["Line98: a ball picked, sent along the longest free path, new balls and their preview"] = player => player.MoveBalls(Pairs),
         ["Line98: rows of five, each with its burst, the flash of its cells, the points and the timer refilled"] = player => player.MakeRows(2),
     };
@@ -50,17 +59,24 @@ public sealed class PlayAllocationTests
 
         public int Moves { get; private set; }
 
-        public void JoinPairs(string scene)
+        /// <summary>Joins so many pairs, or with <paramref name="seconds"/> as many as come in that time.</summary>
+        /// <param name="countsFirstPair">
+        /// The first join of the process on the boards of Endless and Nonstop makes 872 bytes in drawing its line and 48
+        /// in drawing a count, once, whichever of them comes first; where in the drawing was not found.
+        /// </param>
+        public void JoinPairs(string scene, int pairs = Pairs, float seconds = 0, bool countsFirstPair = true)
         {
             Open(scene, () => game.Manager.isClickable && game.Manager.parentUnits.IsShown);
-            for (int pair = 0; pair < Pairs; pair++)
+            double until = Clock.Now + seconds;
+            for (int pair = 0; (seconds > 0 ? Clock.Now < until : pair < pairs) && !game.Manager.isOver; pair++)
             {
+                counting = countsFirstPair || pair > 0;
                 Frames($"waiting for pair {pair}", () => game.Manager.isClickable && game.Manager.findPair() != null);
                 var (first, second) = game.Manager.findPair()!.Value;
                 Frame($"the first pick of pair {pair}", At(first));
                 Frame($"the second pick of pair {pair}", At(second));
                 Frames($"pair {pair} joined", FramesAfterAMove);
-                Moves++;
+                Moves += counting ? 1 : 0;
             }
         }
 

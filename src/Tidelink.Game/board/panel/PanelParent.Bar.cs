@@ -7,7 +7,8 @@ public sealed partial class PanelParent
 
     /// <summary>Everything of the bar but the pause button.</summary>
     public readonly SceneObject panelTop = new SceneObject().Stretched();
-    public readonly SlabButton buttonPause = Skin.SignButton(Icons.Pause).Named("Pause");
+    // A shuffle disables it.
+    public readonly SlabButton buttonPause = Skin.SignButton(Icons.Pause).Named("Pause").GreyedAhead();
     public readonly SupportDataScript objectButtonSuggestion = new(TypeSupport.Hint), objectButtonRefresh = new(TypeSupport.Refresh);
     public readonly ProcessTime processTimeScript = new();
 
@@ -15,7 +16,7 @@ public sealed partial class PanelParent
     readonly Counter counterScore = new(Icons.Star, 150), counterBestScore = new(Icons.Crown, 150);
     readonly Counter counterPlusHeart = bonusCounter(Icons.Heart), counterPlusHint = bonusCounter(Icons.Hint);
     readonly Counter counterPlusRefresh = bonusCounter(Icons.Shuffle);
-    readonly Picture objectFinger = new(Icons.Named("fingerPause"), 58);
+    readonly Picture objectFinger = new(Icons.FingerPause, 58);
     readonly Box imageCircle_TopRight = Box.Disc(Palette.Cream.Bottom, 74);
     readonly Picture imageAnimal_TopRight = new(null, 54);
     readonly RefreshNotice objectTextRefresh = new();
@@ -69,9 +70,11 @@ public sealed partial class PanelParent
     public void setActive_ButtonPause(bool isActive) => buttonPause.Visible = isActive;
     public void setActivePanelTopBestScore(bool isActive) => panelTopBestScore.Visible = isActive;
 
+    public void readyRefreshNotice() => objectTextRefresh.ready();
+
     public void runEffectFinger(bool isClickable)
     {
-        objectFinger.Sprite = isClickable ? Icons.Finger : Icons.Named("fingerPause");
+        objectFinger.Sprite = isClickable ? Icons.Finger : Icons.FingerPause;
         objectFinger.ShakeScale(0.2f, 1, randomness: 90);
     }
 

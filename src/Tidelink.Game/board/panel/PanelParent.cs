@@ -23,11 +23,20 @@ namespace Tidelink.Game;
 /// </remarks>
 public sealed partial class PanelParent : SceneObject
 {
+    // A second, with the leeway that a routine's wait allows.
+    const double ShuffleSeconds = 1 - 1e-5;
+
     public readonly ConnectParent connectParent;
     readonly SceneScript sceneScript;
 
     readonly Hud hud;
-    Routine? refreshing;
+
+    // A dead board's shuffle runs from the panel's update, not from a routine made for each one.
+    enum Shuffle { None, Waiting, Showing }
+
+    Shuffle shuffle;
+    double shuffleEnds;
+    bool shuffleFoundPair;
 
     public PanelParent(ConnectParent connectParent, SceneScript sceneScript, Hud hud)
     {
@@ -117,15 +126,17 @@ public sealed partial class PanelParent : SceneObject
 
     public void setActiveRefresh()
     {
-        if (refreshing is not { IsRunning: true } && !connectParent.isOver)
-            refreshing = Run(refreshBoard());
+        if (shuffle != Shuffle.None || connectParent.isOver)
+            return;
+        shuffle = Shuffle.Waiting;
+        beginShuffle();
     }
 
     /// <summary>The outcome is decided: the clock stands, and nothing can be pressed or finish until the end panel is there.</summary>
     public void closeForEnding()
     {
         GameStatic.isPause = true;
-        refreshing?.Stop();
+        shuffle = Shuffle.None;
         objectTextRefresh.Visible = buttonPause.Visible = false;
         panelPause.Close();
         deactiveButtonAddTimeRoadMapGame();
@@ -139,25 +150,41 @@ public sealed partial class PanelParent : SceneObject
         MusicStatic.musicStatic.pauseMusic();
     }
 
-    // The pause button is off throughout, so the pause flag is this routine's to clear, unless the game has ended.
-    IEnumerable<Wait> refreshBoard()
+    protected override void OnUpdate()
     {
-        yield return connectParent.whilePaused;
+        if (shuffle == Shuffle.Waiting)
+            beginShuffle();
+        else if (shuffle == Shuffle.Showing && Clock.Now >= shuffleEnds)
+            endShuffle();
+    }
+
+    // Hidden, the panel drops a shuffle that it has not finished, as it would a routine.
+    protected override void OnHidden() => shuffle = Shuffle.None;
+
+    // The pause button is off throughout, so the pause flag is the shuffle's to clear, unless the game has ended.
+    void beginShuffle()
+    {
+        if (connectParent.isPaused)
+            return;
         GameStatic.isPause = true;
         buttonPause.Interactable = false;
         connectParent.setActiveParentUnits(false);
         objectTextRefresh.Visible = true;
 
         connectParent.refreshMatrix();
-        bool hasPair = connectParent.ensureConnectAble();
-        yield return GameStatic.wait1s;
+        shuffleFoundPair = connectParent.ensureConnectAble();
+        (shuffle, shuffleEnds) = (Shuffle.Showing, Clock.Now + ShuffleSeconds);
+    }
 
+    void endShuffle()
+    {
+        shuffle = Shuffle.None;
         connectParent.setActiveParentUnits(true);
         objectTextRefresh.Visible = false;
         connectParent.runSomeThingWhenRefreshCompleted();
         GameStatic.isPause = connectParent.isOver;
         buttonPause.Interactable = true;
-        if (!hasPair)
+        if (!shuffleFoundPair)
             connectParent.onBoardStuck();
     }
 }

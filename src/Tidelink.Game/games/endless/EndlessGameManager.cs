@@ -12,6 +12,10 @@ public sealed class EndlessGameManager() : EndlessParent(timeFirstTurn: 12, time
     /// <summary>The first wall column.</summary>
     public int yPositionWall;
 
+    // The cells that a turn's new tiles are drawn from, and the order that draws them, kept from turn to turn.
+    Point[] turnEntry = [];
+    int[] drawOrder = [];
+
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenEndless();
 
     protected override void gameOver_BestScore()
@@ -32,7 +36,10 @@ public sealed class EndlessGameManager() : EndlessParent(timeFirstTurn: 12, time
         foreach (var cell in matrixLevel.AllCells().Where(cell => cell.y >= yPositionWall))
             parentUnits.Add(GameStatic.Wall().At(matrixVector3.At(cell)).Ordered(WallOrder));
 
-        initRandomUnitWhenStart(columnsWhenStart, drawAmount(amountUnitWhenStart));
+        turnEntry = entryCells(movePerTurn);
+        var startEntry = entryCells(columnsWhenStart);
+        drawOrder = new int[Math.Max(startEntry.Length, turnEntry.Length)];
+        initRandomUnitWhenStart(startEntry, drawAmount(amountUnitWhenStart));
         startScoring(heartEvery: 100, hintEvery: 33, shuffleEvery: 55);
         Run(delayMove());
     }
@@ -54,12 +61,17 @@ public sealed class EndlessGameManager() : EndlessParent(timeFirstTurn: 12, time
         }
     }
 
-    void initRandomUnit() => initRandomUnitWhenStart(movePerTurn, drawAmount(amountUnitInitPerTurn));
+    void initRandomUnit() => initRandomUnitWhenStart(turnEntry, drawAmount(amountUnitInitPerTurn));
 
-    void initRandomUnitWhenStart(int lengthColumn, int amountUnitInit)
+    Point[] entryCells(int lengthColumn) => [.. matrixLevel.InnerCells().Where(cell => cell.y <= lengthColumn)];
+
+    void initRandomUnitWhenStart(Point[] entry, int amountUnitInit)
     {
-        Point[] entry = [.. matrixLevel.InnerCells().Where(cell => cell.y <= lengthColumn)];
-        foreach (int index in GameStatic.createArrIntRandom(entry.Length).Take(amountUnitInit))
+        var order = drawOrder.AsSpan(0, entry.Length);
+        for (int i = 0; i < order.Length; i++)
+            order[i] = i;
+        GameStatic.sortRandomInt(order);
+        foreach (int index in order[..Math.Min(amountUnitInit, order.Length)])
             spawnRandomTile(entry[index]).Scaled(0).ScaleTo(1, timeMove + 0.5f);
     }
 

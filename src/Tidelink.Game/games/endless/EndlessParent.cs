@@ -69,7 +69,24 @@ public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable)
         }
     }
 
-    protected UnitParent spawnRandomTile(Point cell) => spawnTile(cell, Dice.Range(0, amountDifferentLevels) + 1);
+    // Tiles come in every turn and leave in pairs, so they are used again.
+    Pool<UnitParent>? tiles;
+
+    Pool<UnitParent> tilePool => tiles ??= new(() => (UnitParent)tileTemplate());
+
+    protected UnitParent spawnRandomTile(Point cell) => spawnTile(cell, Dice.Range(0, amountDifferentLevels) + 1, tilePool);
+
+    /// <summary>Makes a tile ahead for every cell that can hold one, and for those of the pairs that are leaving.</summary>
+    protected override void warmUp()
+    {
+        const int tilesLeaving = 8;
+        base.warmUp();
+        if (lanes.Length == 0)
+            return;
+        int cellsForTiles = lanes.Sum(lane => Enumerable.Range(0, columns).Count(column => !lane.IsWall(column)));
+        tilePool.Reserve(cellsForTiles + tilesLeaving);
+        parentUnits.ReserveChildren(parentUnits.Children.Count + cellsForTiles + tilesLeaving);
+    }
 
     /// <summary>Sparks where a drifting tile meets the wall.</summary>
     protected void showCrash(Lane lane, float timeMove) =>

@@ -10,14 +10,8 @@ public readonly record struct Lane(int Row, int Drift, int WallColumn)
     public bool IsWall(int column) => (column - WallColumn) * Direction >= 0;
 
     /// <summary>The tiles, nearest to the wall first: moved in this order, each finds its new cell empty.</summary>
-    public IEnumerable<Point> Tiles(int[,] levels)
-    {
-        for (var cell = new Point(Row, WallColumn - Direction); levels.Contains(cell); cell.y -= Direction)
-        {
-            if (levels.At(cell) > 0)
-                yield return cell;
-        }
-    }
+    /// <remarks>Each cell is read as the walk reaches it, so that tiles may move on as they are visited.</remarks>
+    public LaneTiles Tiles(int[,] levels) => new(this, levels);
 
     /// <summary>The next drift would take a tile into the wall.</summary>
     public bool IsInDanger(int[,] levels)
@@ -28,6 +22,37 @@ public readonly record struct Lane(int Row, int Drift, int WallColumn)
                 return true;
         }
         return false;
+    }
+}
+
+/// <summary>A lane's tiles, walked by a foreach without an enumerator object, as every drift walks every lane.</summary>
+public readonly struct LaneTiles(Lane lane, int[,] levels) : IEnumerable<Point>
+{
+    public Enumerator GetEnumerator() => new(lane, levels);
+
+    IEnumerator<Point> IEnumerable<Point>.GetEnumerator() => GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public struct Enumerator(Lane lane, int[,] levels) : IEnumerator<Point>
+    {
+        Point cell = new(lane.Row, lane.WallColumn);
+
+        public readonly Point Current => cell;
+
+        readonly object System.Collections.IEnumerator.Current => cell;
+
+        public bool MoveNext()
+        {
+            do
+                cell.y -= lane.Direction;
+            while (levels.Contains(cell) && levels.At(cell) <= 0);
+            return levels.Contains(cell);
+        }
+
+        public void Reset() => cell = new(lane.Row, lane.WallColumn);
+
+        public readonly void Dispose() { }
     }
 }
 

@@ -9,6 +9,9 @@ public sealed class BombOverlay : SceneObject
     // The counter hangs over the tile's lower edge, in the gap between two rows of pictures.
     static readonly Vector2 CounterAt = new(0.15f, -0.43f), BombAt = new(-0.38f, -0.36f);
 
+    /// <summary>First shown in play, when a bomb is about to go off, so the board decodes it as it opens.</summary>
+    public static readonly Sprite glow = Icons.Named("Nonstop/glow");
+
     public readonly SceneObject objectGlow;
 
     readonly Label textTime;
@@ -18,7 +21,7 @@ public sealed class BombOverlay : SceneObject
     {
         var (colors, icon) = typeUnit == TypeUnit.Bomb ? (Palette.Red, "bomb") : (Palette.Purple, "timeBomb");
         Order = 3;
-        objectGlow = Add(new Picture(Icons.Named("Nonstop/glow"), 1.8f * size).Hidden());
+        objectGlow = Add(new Picture(glow, 1.8f * size).Hidden());
         Add(new Box(colors.Bottom, 1.06f * size, 1.06f * size, 0.17f * size) { Border = 0.08f * size });
 
         // Counters lie over every frame, since bombs can be neighbours.

@@ -23,6 +23,12 @@ public sealed partial class NonstopManager : ConnectParent
 
     public override void connect() => connect_HaveBonus_NotTime();
 
+    protected override void warmUp()
+    {
+        base.warmUp();
+        BombOverlay.glow.Decode();
+    }
+
     protected override void bonusConnect()
     {
         forgetRemovedBombs();
@@ -114,13 +120,16 @@ public sealed partial class NonstopManager : ConnectParent
 
     void forgetRemovedBombs()
     {
-        foreach (var slots in new[] { arrUnitBoom, arrUnitBoomTime })
+        forgetRemoved(arrUnitBoom);
+        forgetRemoved(arrUnitBoomTime);
+    }
+
+    void forgetRemoved(Span<Nonstop_Unit?> slots)
+    {
+        foreach (ref var bomb in slots)
         {
-            foreach (ref var bomb in slots.AsSpan())
-            {
-                if (bomb != null && isEmptyAt(bomb.x, bomb.y))
-                    bomb = null;
-            }
+            if (bomb != null && isEmptyAt(bomb.x, bomb.y))
+                bomb = null;
         }
     }
 
@@ -131,7 +140,12 @@ public sealed partial class NonstopManager : ConnectParent
         continueWarning();
     }
 
-    void reducedAllBoom() => Array.ForEach(arrUnitBoom, bomb => bomb?.reducedTurnBoom());
+    // A loop rather than a delegate, which would be made at the first pair.
+    void reducedAllBoom()
+    {
+        foreach (var bomb in arrUnitBoom)
+            bomb?.reducedTurnBoom();
+    }
 
     void startCountDown() => Array.ForEach(arrUnitBoomTime, bomb => bomb?.startCountDown());
 

@@ -15,6 +15,10 @@ public enum TypeUnit
 public sealed class Nonstop_Unit : UnitParent
 {
     const int turnWarning = 4, timeWarning = 30;
+    const double secondsPerCount = 1, secondsPerBlink = 0.2;
+
+    // The leeway that a routine's wait allows.
+    const double tolerance = 1e-5;
 
     static readonly Color colorCharred = new(0.3773585f, 0.3354298f, 0.2830189f);
 
@@ -25,7 +29,10 @@ public sealed class Nonstop_Unit : UnitParent
 
     int amountTurn, amountTime;
     bool isWarning;
-    Routine? countingDown, blinking;
+
+    // The countdown and the blinking run from the tile's update, not from routines made whenever the board comes back.
+    bool isCountingDown, isBlinking;
+    double nextCount, blinkFrom;
 
     public Nonstop_Unit(TypeUnit typeUnit)
     {
@@ -54,23 +61,21 @@ public sealed class Nonstop_Unit : UnitParent
 
     public void setTimeBoom(int seconds) => transformBomb!.showCount(amountTime = seconds);
 
-    public void startCountDown()
-    {
-        countingDown?.Stop();
-        countingDown = Run(countDown());
-    }
+    public void startCountDown() => (isCountingDown, nextCount) = (amountTime > 0, Clock.Now + secondsPerCount);
 
     public void continueWarning()
     {
-        blinking?.Stop();
-        if (isWarning)
-            blinking = Run(blink());
+        isBlinking = isWarning;
+        blinkFrom = Clock.Now;
+        if (isBlinking)
+            transformBomb!.objectGlow.Visible = false;
     }
 
     /// <summary>Ends the blinking as well.</summary>
     public void stopCountDown()
     {
         StopRoutines();
+        isCountingDown = isBlinking = false;
         transformBomb?.objectGlow.Visible = false;
     }
 
@@ -110,22 +115,19 @@ public sealed class Nonstop_Unit : UnitParent
         }
     }
 
-    IEnumerable<Wait> countDown()
+    protected override void OnUpdate()
     {
-        while (amountTime > 0)
+        if (isCountingDown && Clock.Now + tolerance >= nextCount)
         {
-            yield return GameStatic.wait1s;
+            nextCount = Clock.Now + secondsPerCount;
             setTimeBoom(amountTime - 1);
+            isCountingDown &= amountTime > 0;
             checkCounter(amountTime, timeWarning);
         }
+        if (isBlinking)
+            transformBomb!.objectGlow.Visible = (long)((Clock.Now - blinkFrom + tolerance) / secondsPerBlink) % 2 == 1;
     }
 
-    IEnumerable<Wait> blink()
-    {
-        for (bool isLit = false; ; isLit = !isLit)
-        {
-            transformBomb!.objectGlow.Visible = isLit;
-            yield return GameStatic.wait02s;
-        }
-    }
+    // Hidden, the board drops its countdown and its blinking until the manager starts them again.
+    protected override void OnHidden() => isCountingDown = isBlinking = false;
 }

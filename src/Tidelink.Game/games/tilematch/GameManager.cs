@@ -54,8 +54,9 @@ public sealed class GameManager : ConnectParent
         units.Reserve(tilesAhead);
         parentUnits.ReserveChildren(tilesAhead);
         tray.reserve(setsAhead);
+        RisingPoints.Reserve(setsAhead);
         Tween.Prepare(2 * tilesAhead);
-        Stage.PrepareForPlay(tilesAhead * objectsOfATile);
+        Stage.PrepareForPlay(tilesAhead * objectsOfATile, Effects.Sparkle.Colors);
         Unit.shadow.Decode();
         foreach (var sprite in Effects.Sparkle.Sprites)
             sprite.Decode();
