@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tidelink.Engine;
@@ -140,7 +141,7 @@ sealed class Renderer
     public void Prepare(Space[] spaces, int objectsToCome, ReadOnlySpan<Color> tints)
     {
         list.Prepare(spaces, objectsToCome);
-        StrokeAPath();
+        BindSkia();
         foreach (var tint in tints)
         {
             var opaque = tint.WithAlpha(1).ToSkia();
@@ -149,20 +150,27 @@ sealed class Renderer
         }
     }
 
-    bool hasStrokedAPath;
+    bool hasBoundSkia;
 
-    // The first native path of a process binds Skia's functions, which makes objects; a line's first fade must not.
-    void StrokeAPath()
+    // The first native path, the first segments and the first turn of a canvas in a process bind Skia's functions, which
+    // makes objects; a line's first drawing and a sparkle's first spin must not.
+    void BindSkia()
     {
-        if (hasStrokedAPath)
+        if (hasBoundSkia)
             return;
         using var surface = SKSurface.Create(new SKImageInfo(4, 4));
         (pen.Color, pen.IsStroke, pen.StrokeWidth) = (SKColors.White.WithAlpha(128), true, 1);
         var path = new NativePath();
         path.Trace([Vector2.Zero, new(4, -4), new(0, -4)]);
+        surface.Canvas.Save();
+        surface.Canvas.RotateDegrees(30);
         path.Draw(surface.Canvas, pen);
+        surface.Canvas.DrawPoints(SKPointMode.Polygon, [new(0, 0), new(4, 4)], pen);
+        surface.Canvas.Restore();
         path.Release();
-        hasStrokedAPath = true;
+        // The segments' arrays, made at the first line drawn.
+        RuntimeHelpers.RunClassConstructor(typeof(Polyline).TypeHandle);
+        hasBoundSkia = true;
     }
 
     SKColorFilter TintFilter(SKColor color)
