@@ -51,7 +51,6 @@ public sealed class PlayAllocationTests
         public Player()
         {
             game.Host.RecordsVoices = false;
-            FirstDrawingOfTheProcess(surface.Canvas);
         }
 
         /// <summary>The frames that allocated: what they showed, and how many bytes.</summary>
@@ -170,20 +169,6 @@ public sealed class PlayAllocationTests
         {
             surface.Dispose();
             game.Dispose();
-        }
-
-        /// <summary>Skia makes a few objects of its own the first time that a process turns the canvas or draws a path.</summary>
-        static void FirstDrawingOfTheProcess(SKCanvas canvas)
-        {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(0, 0);
-            builder.LineTo(10, 10);
-            using var path = builder.Detach();
-            using var paint = new SKPaint { IsStroke = true, StrokeWidth = 2 };
-            canvas.Save();
-            canvas.RotateDegrees(30);
-            canvas.DrawPath(path, paint);
-            canvas.Restore();
         }
 
         /// <summary>Opens the scene and lets it settle, drawn as the window draws it, uncounted.</summary>
