@@ -141,5 +141,6 @@ public static class Stage
         Log.DropListeners();
         Resources.ReleasePixels();
         Slab.ReleaseAll();
+        Label.ReleaseSpare();
     }
 }

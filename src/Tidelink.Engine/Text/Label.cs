@@ -134,8 +134,20 @@ public class Label : Visual
     internal override void ReleasePixels()
     {
         shown.Release();
-        pixels?.Dispose();
+        if (pixels != null)
+            Spare.Add((room, pixels, pixelsCanvas!));
         (pixels, pixelsCanvas, isPainted) = (null, null, false);
+    }
+
+    // The pixels of counts that go in play, such as a bomb's when its tile is taken, wait here for the next count of
+    // their size: a surface that is disposed makes garbage. They are let go with the scene.
+    static readonly List<(SKSizeI Room, SKSurface Pixels, SKCanvas Canvas)> Spare = new(32);
+
+    internal static void ReleaseSpare()
+    {
+        foreach (var (_, pixels, _) in Spare)
+            pixels.Dispose();
+        Spare.Clear();
     }
 
     void Relay()
@@ -163,9 +175,20 @@ public class Label : Visual
             // Room for the whole box, so that a count that grows paints into the same pixels.
             room = changesInPlay ? new(Math.Max(paintedSize.Width, (int)(Size.X * density + 2 * margin + 1)),
                 Math.Max(paintedSize.Height, (int)(Size.Y * density + 2 * margin + 1))) : paintedSize;
-            pixels = SKSurface.Create(new SKImageInfo(room.Width, room.Height));
-            // Asked for again, a surface's canvas takes a little memory each time.
-            pixelsCanvas = pixels.Canvas;
+            int spare = Spare.Count - 1;
+            while (spare >= 0 && Spare[spare].Room != room)
+                spare--;
+            if (spare >= 0)
+            {
+                (_, pixels, pixelsCanvas) = Spare[spare];
+                Spare.RemoveAt(spare);
+            }
+            else
+            {
+                pixels = SKSurface.Create(new SKImageInfo(room.Width, room.Height));
+                // Asked for again, a surface's canvas takes a little memory each time.
+                pixelsCanvas = pixels.Canvas;
+            }
         }
         (isPainted, paintedDensity) = (true, density);
         if (showsNumber)

@@ -206,6 +206,37 @@ public sealed class EngineTests : IDisposable
         Assert.NotEqual(groundBelow, At(-50, -100));
     }
 
+    /// <summary>A count that changes in play, such as a bomb's, keeps its pixels; taken off with its tile, it leaves them for the next.</summary>
+    [Fact]
+    public void ACountTakenOffInPlayMakesNoGarbage()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        long Frame(Action? change = null)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            change?.Invoke();
+            Stage.Step(TestGame.Frame);
+            Stage.Draw(surface.Canvas);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Label Count(int number)
+        {
+            var count = canvas.Add(new Label("", 24, 60));
+            count.ShowNumber(number);
+            Frame();
+            count.ShowNumber(number - 1);
+            Frame();
+            return count;
+        }
+        var first = Count(20);
+        Action takeOff = first.Destroy;
+        Assert.Equal(0, Frame(takeOff));
+
+        var next = Count(9);
+        Assert.Contains("8", game.Texts);
+        Assert.Equal(0, Frame(next.Destroy));
+    }
+
     [Fact]
     public void APooledObjectIsHandedBackByItsDestroyAndDestroyedForGoodWithItsParent()
     {
