@@ -55,6 +55,8 @@ public abstract partial class ConnectParent
         Tween.Prepare(matrixLevel.Length + tweensOfAPair);
         prepareShift();
         prepareShuffle();
+        // Kinds that come in later, with a drift or a new deal, are decoded now and not in the frame that first shows them.
+        Parallel.ForEach(spriteAnimalNeed, static sprite => sprite.Decode());
         Stage.PrepareForPlay(objectsOfAPair, [GameStatic.colorClick, GameStatic.colorHint, .. Effects.Sparkle.Colors]);
     }
 

@@ -42,6 +42,23 @@ public sealed class PlayAllocationTests
         Assert.True(player.Allocating.Count == 0, string.Join("\n", player.Allocating));
     }
 
+    /// <summary>Endless deals new tiles as its rows drift, of kinds that its first board may not show.</summary>
+    [Theory]
+    [InlineData("Endless")]
+    [InlineData("Endless2")]
+    public void EveryKindThatABoardCanDealIsDecodedAsItOpens(string scene)
+    {
+        using var game = new TestGame();
+        game.Open(scene);
+        game.WaitUntil(() => game.Manager.isClickable);
+        var kinds = game.Manager.spriteAnimalNeed;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var kind in kinds)
+            kind.Decode();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEmpty(kinds);
+    }
+
     /// <summary>Plays through the real window positions, drawing every frame into a corner of the window.</summary>
     public sealed class Player : IDisposable
     {
