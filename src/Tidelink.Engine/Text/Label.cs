@@ -134,8 +134,11 @@ public class Label : Visual
     internal override void ReleasePixels()
     {
         shown.Release();
-        if (pixels != null)
+        // The list does not grow in play: past its room the pixels go at once.
+        if (pixels != null && Spare.Count < Spare.Capacity)
             Spare.Add((room, pixels, pixelsCanvas!));
+        else
+            pixels?.Dispose();
         (pixels, pixelsCanvas, isPainted) = (null, null, false);
     }
 

@@ -56,7 +56,8 @@ public abstract partial class ConnectParent
         prepareShift();
         prepareShuffle();
         // Kinds that come in later, with a drift or a new deal, are decoded now and not in the frame that first shows them.
-        Parallel.ForEach(spriteAnimalNeed, static sprite => sprite.Decode());
+        foreach (var sprite in spriteAnimalNeed)
+            sprite.Decode();
         Stage.PrepareForPlay(objectsOfAPair, [GameStatic.colorClick, GameStatic.colorHint, .. Effects.Sparkle.Colors]);
     }
 
