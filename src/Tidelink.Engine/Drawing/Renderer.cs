@@ -128,6 +128,19 @@ sealed class Renderer
         (Canvas, toCanvas, toWindow, alpha) = (drawingCanvas, drawingToCanvas, drawingToWindow, drawingAlpha);
     }
 
+    /// <summary>
+    /// Paints what a group would show, whether or not it is shown itself, at the density of its space and into nowhere:
+    /// its labels, slabs and pictures are then ready for the frame in which it first shows.
+    /// </summary>
+    public void PaintAhead(SceneObject group, Space space)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        (Canvas, Density, toCanvas, toWindow, alpha) = (surface.Canvas, space.ToWindow.M11, SKMatrix.Identity, Matrix3x2.Identity, 1);
+        group.ArrangeAll();
+        CollectWithin(group);
+        PaintCollected(surface.Canvas, Matrix3x2.CreateScale(Density, -Density));
+    }
+
     static bool IsOutOfSight(Visual visual, in Placed placed) =>
         visual.StaysInBounds && !Rect.Around(default, visual.Size).Transformed(placed.ToWindow).Grown(CullingMargin).Overlaps(placed.Clip);
 

@@ -13,6 +13,14 @@ public class Slab : Visual
 {
     static readonly Dictionary<Look, SKImage> Painted = [];
 
+    // Counts the releases of the painted looks, so that a slab knows when to paint its other colours again.
+    static int releases;
+
+    // The look whose other colours this slab has seen painted, and in which release: another slab of the same look may
+    // have painted it first, without them.
+    Look? alsoPaintedFor;
+    int alsoPaintedIn;
+
     public Slab(SlabColors colors, float width, float height, float radius, float lip = 0, float shadow = 0)
     {
         Size = new(width, height);
@@ -35,6 +43,7 @@ public class Slab : Visual
         foreach (var image in Painted.Values)
             image.Dispose();
         Painted.Clear();
+        releases++;
     }
 
     internal override void Draw(Renderer renderer)
@@ -45,14 +54,16 @@ public class Slab : Visual
         int Pixels(float units) => (int)MathF.Round(units * density);
         var look = new Look(Colors, Pixels(Size.Y), Pixels(Math.Min(Radius, Math.Min(Size.X, Size.Y) / 2)), Pixels(Lip), Pixels(Shadow));
         if (!Painted.TryGetValue(look, out var image))
-        {
             Painted[look] = image = look.Paint();
+        if (AlsoPainted.Length > 0 && (alsoPaintedFor != look with { Colors = default } || alsoPaintedIn != releases))
+        {
             foreach (var colors in AlsoPainted)
             {
                 var other = look with { Colors = colors };
                 if (!Painted.ContainsKey(other))
                     Painted[other] = other.Paint();
             }
+            (alsoPaintedFor, alsoPaintedIn) = (look with { Colors = default }, releases);
         }
 
         var target = SKRect.Create(-Size.X * density / 2, -look.Height / 2f, width, look.Height);

@@ -122,15 +122,17 @@ public partial class SceneObject
         }
         if (children.Count == 0)
             return;
-        // A child that is told may add or remove others.
-        int count = children.Count;
-        var telling = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(count);
-        children.CopyTo(telling);
-        for (int i = 0; i < count; i++)
-            telling[i].NotifyShownOrHidden();
-        Array.Clear(telling, 0, count);
-        System.Buffers.ArrayPool<SceneObject>.Shared.Return(telling);
+        // A child that is told may add or remove others, so they are told from a copy. The copies of all the objects
+        // being told share one kept list, which grows no further once the largest tree has been shown: arrays rented
+        // by size came new whenever a board that had shrunk was hidden, as it is for a shuffle.
+        int from = Telling.Count, count = children.Count;
+        Telling.AddRange(children);
+        for (int i = from; i < from + count; i++)
+            Telling[i].NotifyShownOrHidden();
+        Telling.RemoveRange(from, count);
     }
+
+    static readonly List<SceneObject> Telling = [];
 
     internal void CollectShown(List<SceneObject> into)
     {

@@ -89,6 +89,13 @@ public static class Stage
         Renderer.Prepare(Scene.Spaces, objectsToCome, tints);
     }
 
+    /// <summary>Paints ahead what a group, perhaps hidden, would show, so that its first frame makes nothing.</summary>
+    public static void PaintAhead(SceneObject group)
+    {
+        if (group.Root is Space space)
+            Renderer.PaintAhead(group, space);
+    }
+
     public static void Draw(SKCanvas canvas)
     {
         canvas.Clear(new SKColor(0x6C, 0xCB, 0xF7));

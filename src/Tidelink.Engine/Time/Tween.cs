@@ -45,7 +45,8 @@ public sealed class Tween
     // A shake's swings, kept with the tween so that the next shake reuses them; a short shake fits those made ahead.
     Vector2[] swings = new Vector2[SwingsAhead];
     int swingCount;
-    const int SwingsAhead = 8;
+    // A second's shake at the usual ten swings a second.
+    const int SwingsAhead = 10;
     Action? completed;
     Easing easing = Ease.Out;
     double start;

@@ -58,8 +58,11 @@ public abstract partial class ConnectParent
         // Kinds that come in later, with a drift or a new deal, are decoded now and not in the frame that first shows them.
         foreach (var sprite in spriteAnimalNeed)
             sprite.Decode();
-        Stage.PrepareForPlay(objectsOfAPair, [GameStatic.colorClick, GameStatic.colorHint, .. Effects.Sparkle.Colors]);
+        Stage.PrepareForPlay(objectsOfAPair, [GameStatic.colorClick, GameStatic.colorHint, .. Effects.Sparkle.Colors, .. tintsInPlay]);
     }
+
+    /// <summary>Tints of a mode's own that play shows, whose filters are made as the board opens.</summary>
+    protected virtual IEnumerable<Color> tintsInPlay => [];
 
     public virtual void draw(IReadOnlyList<Vector2> positions)
     {

@@ -5,10 +5,21 @@ public sealed class StrayClickGuard : SceneObject
 {
     public const float Seconds = 0.3f;
 
+    // The leeway that a routine's wait allows.
+    const double tolerance = 1e-5;
+
+    // Kept from its update rather than a routine, which a panel opening at a game's end would make.
+    double guardsUntil = double.NegativeInfinity;
+
     protected override void OnShown()
     {
-        var panel = Parent!;
-        panel.Interactable = false;
-        After(Wait.RealSeconds(Seconds), () => panel.Interactable = true);
+        Parent!.Interactable = false;
+        guardsUntil = Clock.RealNow + Seconds;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (guardsUntil > double.NegativeInfinity && Clock.RealNow + tolerance >= guardsUntil)
+            (Parent!.Interactable, guardsUntil) = (true, double.NegativeInfinity);
     }
 }

@@ -121,6 +121,25 @@ public sealed class EngineTests : IDisposable
     /// Translucent shapes over each other, turned, bordered and faded, look the same baked into one picture as drawn one by
     /// one, at any window size; the picture is painted once for a size, so that the frames after allocate nothing.
     /// </summary>
+    /// <summary>A board hidden for a shuffle, after play has taken most of its tiles, as it was shown full.</summary>
+    [Fact]
+    public void HidingAndShowingATreeSmallerThanOneShownBeforeAllocatesNothing()
+    {
+        // Sizes that other tests are unlikely to have shown, so that nothing kept for them hides a fault.
+        var board = canvas.Add(new SceneObject().Hidden());
+        for (int i = 0; i < 3000; i++)
+            board.Add(new SceneObject().With(new SceneObject()));
+        board.Visible = true;
+        for (int i = 0; i < 1500; i++)
+            board.Children[^1].Destroy();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        board.Visible = false;
+        board.Visible = true;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(board.Children, tile => Assert.True(tile.Children[0].IsShown));
+    }
+
     [Fact]
     public void ABakedGroupLooksAsItsShapesDoDrawnOneByOne()
     {

@@ -17,10 +17,34 @@ public sealed class PlayAllocationTests
         ["Endless: pairs joined while the rows drift towards the wall, and a dead board waited out"] = player => player.JoinPairs("Endless", seconds: 30, countsFirstPair: false),
         ["Nonstop: pairs joined while the bombs count down, and blink once they are low"] = player =>
         {
-            // Past its tutorial, on a board dealt anew.
-            GameStatic.tutorialSpec.hadTutorial_Nonstop = true;
-            File.WriteAllText(GameStatic.PATH_Nonstop, """{"rows":0,"coloumns":0,"animalNeed":0,"arrData":[],"arrX":[],"arrY":[],"arrTimes":[]}""");
+            DealNonstopAnew();
             player.JoinPairs("Nonstop", pairs: 17, countsFirstPair: false);
+        },
+        ["Nonstop to its end: a dead board shuffled, a turn bomb run out, its explosion, the charred tile and the panel of the loss"] = player =>
+        {
+            DealNonstopAnew();
+            player.JoinPairs("Nonstop", pairs: 17, countsFirstPair: false, toTheEnd: true, afterPair: pair =>
+            {
+                if (pair > 0)
+                    return;
+                var board = (Game.Nonstop.NonstopManager)player.Manager;
+                // As the panel does when no pair is left; the pause button greys while the notice shows.
+                player.Frame("a dead board shuffled", change: board.refresh);
+                // The third pair sets one off.
+                foreach (var bomb in board.arrUnitBoom)
+                    bomb?.setTurnBoom(2);
+            });
+        },
+        ["Nonstop: the panel of the loss opening, as the game's end opens it"] = player =>
+        {
+            DealNonstopAnew();
+            player.JoinPairs("Nonstop", pairs: 2, countsFirstPair: false, afterPair: pair =>
+            {
+                if (pair == 0)
+                    return;
+                player.Frame("the panel of the loss opening", change: PanelParent.panelParentStatic!.setActiveGameOver);
+                player.Frames("the panel of the loss", FramesAfterAMove);
+            });
         },
         ["an advanced puzzle, where the board shifts after each pair"] = player => player.JoinPairs("PuzzleHard"),
         // A round brings six kinds, so six taps of unlike tiles make no three.
@@ -31,6 +55,13 @@ public sealed class PlayAllocationTests
     };
 
     public static TheoryData<string> Cases => [.. Plays.Keys];
+
+    /// <summary>Past its tutorial, on a board dealt anew.</summary>
+    static void DealNonstopAnew()
+    {
+        GameStatic.tutorialSpec.hadTutorial_Nonstop = true;
+        File.WriteAllText(GameStatic.PATH_Nonstop, """{"rows":0,"coloumns":0,"animalNeed":0,"arrData":[],"arrX":[],"arrY":[],"arrTimes":[]}""");
+    }
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -80,21 +111,35 @@ public sealed class PlayAllocationTests
         /// The first join of the process on the boards of Endless and Nonstop makes 872 bytes in drawing its line and 48
         /// in drawing a count, once, whichever of them comes first; where in the drawing was not found.
         /// </param>
-        public void JoinPairs(string scene, int pairs = Pairs, float seconds = 0, bool countsFirstPair = true)
+        /// <param name="toTheEnd">Then waits, without joining more, until the game is lost and its panel has opened.</param>
+        /// <param name="afterPair">Runs after each pair has settled, uncounted but for the frames that it plays itself.</param>
+        public void JoinPairs(string scene, int pairs = Pairs, float seconds = 0, bool countsFirstPair = true, bool toTheEnd = false,
+            Action<int>? afterPair = null)
         {
             Open(scene, () => game.Manager.isClickable && game.Manager.parentUnits.IsShown);
             double until = Clock.Now + seconds;
             for (int pair = 0; (seconds > 0 ? Clock.Now < until : pair < pairs) && !game.Manager.isOver; pair++)
             {
                 counting = countsFirstPair || pair > 0;
-                Frames($"waiting for pair {pair}", () => game.Manager.isClickable && game.Manager.findPair() != null);
+                Frames($"waiting for pair {pair}",
+                    () => game.Manager.isClickable && game.Manager.parentUnits.IsShown && game.Manager.findPair() != null);
                 var (first, second) = game.Manager.findPair()!.Value;
                 Frame($"the first pick of pair {pair}", At(first));
                 Frame($"the second pick of pair {pair}", At(second));
                 Frames($"pair {pair} joined", FramesAfterAMove);
                 Moves += counting ? 1 : 0;
+                counting = true;
+                afterPair?.Invoke(pair);
             }
+            if (!toTheEnd)
+                return;
+            var lost = PanelParent.panelParentStatic!.panelGameOver;
+            Frames("the game's end", () => lost.IsShown, patience: 120 * 60);
+            Frames("the panel of the loss", FramesAfterAMove);
+            Moves++;
         }
+
+        public ConnectParent Manager => game.Manager;
 
         public void TakeTiles(int taps, bool makingThrees)
         {
@@ -202,23 +247,25 @@ public sealed class PlayAllocationTests
 
         Vector2 At(Point cell) => game.PixelOf(game.Manager.matrixVector3.At(cell));
 
-        void Frames(string what, int count)
+        public void Frames(string what, int count)
         {
             for (int frame = 0; frame < count; frame++)
                 Frame(what);
         }
 
-        void Frames(string what, Func<bool> until)
+        void Frames(string what, Func<bool> until, int patience = 1800)
         {
             for (int frame = 0; !until(); frame++)
             {
-                Assert.True(frame < 1800, $"Nothing came of {what}.");
+                Assert.True(frame < patience, $"Nothing came of {what}.");
                 Frame(what);
             }
         }
 
-        void Frame(string what, Vector2? press = null)
+        /// <param name="change">Done at the start of the frame, as the game would do it from a press or its update.</param>
+        public void Frame(string what, Vector2? press = null, Action? change = null)
         {
+            bool wasLost = GameStatic.isLose;
             long before = GC.GetAllocatedBytesForCurrentThread();
             // The press goes to the game's input as the window hands it over, so that a real window's clicking, which
             // is the test's own doing, is not counted with the frame.
@@ -227,10 +274,13 @@ public sealed class PlayAllocationTests
                 Input.PointerDown(pixel);
                 Input.PointerUp(pixel);
             }
+            change?.Invoke();
             Stage.Step(TestGame.Frame);
             Stage.Draw(surface.Canvas);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (bytes > 0 && counting)
+            // The frame that records a loss writes the saves, a file and its text; the panel that opens in it has a play of its own.
+            bool savesTheLoss = !wasLost && GameStatic.isLose;
+            if (bytes > 0 && counting && !savesTheLoss)
                 Allocating.Add($"{what}: {bytes} bytes");
         }
     }

@@ -9,8 +9,11 @@ public sealed class GameOverDialog : Dialog
     readonly Label textBestScore_PanelGameOverBestScore = Skin.Text("0", 44, 170);
     readonly Label textScore_PanelGameOverBestScore = Skin.Text("0", 44, 170);
 
+    readonly RandomSpriteInListScript? crest;
+
     GameOverDialog(SceneObject crest) : base(Texts.GameOver, crest)
     {
+        this.crest = crest as RandomSpriteInListScript;
         Add(new StrayClickGuard());
         Close();
     }
@@ -38,6 +41,14 @@ public sealed class GameOverDialog : Dialog
             awards,
             exits.Buttons(Skin.MainButton(Texts.TryAgain)));
         return dialog;
+    }
+
+    /// <summary>Paints its texts, slabs and pictures, either outcome among them, so that the frame in which it opens paints none.</summary>
+    public void paintAhead()
+    {
+        Stage.PaintAhead(this);
+        Stage.PaintAhead(objectPanelGameOver_NotHeart);
+        crest?.Decode();
     }
 
     public void showNoHeartLost() => (objectPanelGameOver_ImageHeart.Visible, objectPanelGameOver_NotHeart.Visible) = (false, true);

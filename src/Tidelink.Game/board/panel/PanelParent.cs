@@ -92,7 +92,8 @@ public sealed partial class PanelParent : SceneObject
     {
         standStill();
         panelGameOver.Open();
-        panelGameOver.With(effectGameOver?.Invoke());
+        if (effectGameOver != null)
+            panelGameOver.Add(effectGameOver());
         AudioStatic.audioStatic.playAudioLose();
     }
 

@@ -1,9 +1,11 @@
 namespace Tidelink.Game.Nonstop;
 
-/// <summary>A flash, a shock wave, smoke and sparks, in world units.</summary>
+/// <summary>A flash, a shock wave, smoke and sparks, in world units. Made hidden as the board opens; it plays when shown.</summary>
 sealed class Explosion : SceneObject
 {
     const float Seconds = 0.9f;
+
+    static readonly Sprite Blast = Icons.Named("Nonstop/blast");
 
     static readonly ParticleStyle Smoke = new([Effects.Dot], 22, Size: new(1.2f, 2.2f), Speed: new(2, 8), Life: new(0.7f, 1))
     {
@@ -21,16 +23,32 @@ sealed class Explosion : SceneObject
         Drag = 3,
     };
 
-    protected override void OnStart()
+    /// <summary>The tints that its smoke and sparks show.</summary>
+    public static IEnumerable<Color> Tints => Smoke.Colors.Concat(Sparks.Colors);
+
+    readonly Box wave = new(Color.White, 2, 2, 1) { Border = 0.12f };
+    readonly Picture flash = new(Blast, 4.5f);
+
+    public Explosion()
     {
         Order = 40;
-        var wave = Add(new Box(Color.White, 2, 2, 1) { Border = 0.12f });
+        // The bursts play once they are first shown, as one-offs do.
+        this.With(wave, new Particles(Smoke), flash, new Particles(Sparks)).Hidden();
+    }
+
+    /// <summary>Decodes the pictures, so that the frame in which a bomb goes off decodes none.</summary>
+    public static void Decode()
+    {
+        Blast.Decode();
+        foreach (var sprite in Smoke.Sprites.Concat(Sparks.Sprites))
+            sprite.Decode();
+    }
+
+    protected override void OnStart()
+    {
         wave.ScaleTo(7, Seconds / 2);
         wave.FadeTo(0, Seconds / 2);
-        Add(new Particles(Smoke));
-        var flash = Add(new Picture(Icons.Named("Nonstop/blast"), 4.5f).Scaled(0.3f));
-        flash.ScaleTo(1, Seconds / 4).Eased(Ease.OutBack);
+        flash.Scaled(0.3f).ScaleTo(1, Seconds / 4).Eased(Ease.OutBack);
         flash.FadeTo(0, Seconds / 2).Delayed(Seconds / 2);
-        Add(new Particles(Sparks));
     }
 }

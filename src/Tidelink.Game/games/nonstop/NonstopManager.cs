@@ -17,6 +17,25 @@ public sealed partial class NonstopManager : ConnectParent
     int animalsNeed;
     bool havePreviousData;
 
+    // Made ahead, so that a bomb's end makes nothing in play: its explosions, and what the end and the loss run.
+    readonly Pool<Explosion> explosions = new(() => new Explosion());
+    readonly Action endingByBomb, loseByBomb;
+
+    public NonstopManager()
+    {
+        loseByBomb = gameOver;
+        endingByBomb = () =>
+        {
+            stopCountDownAllBoom();
+            this.Animate(secondsToLoss, Still).Then(loseByBomb);
+        };
+    }
+
+    // From a bomb running out to the panel of the loss.
+    const float secondsToLoss = 2;
+
+    static readonly Action<float> Still = _ => { };
+
     protected override bool pauseStopsTime => true;
 
     IEnumerable<Nonstop_Unit> bombs => arrUnitBoom.Concat(arrUnitBoomTime).OfType<Nonstop_Unit>();
@@ -27,7 +46,13 @@ public sealed partial class NonstopManager : ConnectParent
     {
         base.warmUp();
         BombOverlay.glow.Decode();
+        // As many as can go off together: the turn bombs, at one pair.
+        explosions.Reserve(NonstopRules.amountBoom);
+        Explosion.Decode();
+        panel.panelGameOver.paintAhead();
     }
+
+    protected override IEnumerable<Color> tintsInPlay => Explosion.Tints.Append(Nonstop_Unit.colorCharred);
 
     protected override void bonusConnect()
     {
@@ -44,22 +69,20 @@ public sealed partial class NonstopManager : ConnectParent
     public override void runSomeThingWhenRefreshCompleted() => lightFuses();
 
     /// <summary>Every bomb that runs out goes off, and the first of them ends the game.</summary>
-    public void boomExplosion(SceneObject transformBoom)
+    public void boomExplosion(Nonstop_Unit transformBoom)
     {
-        endGame(() =>
-        {
-            stopCountDownAllBoom();
-            After(GameStatic.wait2s, gameOver);
-        });
+        endGame(endingByBomb);
         transformBoom.ScaleTo(2, 0.5f);
         transformBoom.ShakePosition(1, 1, randomness: 90);
-        transformBoom.ShakeRotation(1, 90, randomness: 90);
-        After(GameStatic.wait1s, () =>
-        {
-            audio.playOneShotAny(audioExplosion);
-            parentUnits.Add(new Explosion().At(transformBoom.Position));
-            transformBoom.Visible = false;
-        });
+        // It goes off as its shaking ends.
+        transformBoom.ShakeRotation(1, 90, randomness: 90).Then(transformBoom.goOff!);
+    }
+
+    public void goOff(Nonstop_Unit bomb)
+    {
+        audio.playOneShotAny(audioExplosion);
+        explosions.Take(parentUnits).At(bomb.Position).Visible = true;
+        bomb.Visible = false;
     }
 
     public override void win()
@@ -147,14 +170,25 @@ public sealed partial class NonstopManager : ConnectParent
             bomb?.reducedTurnBoom();
     }
 
-    void startCountDown() => Array.ForEach(arrUnitBoomTime, bomb => bomb?.startCountDown());
+    void startCountDown()
+    {
+        foreach (var bomb in arrUnitBoomTime)
+            bomb?.startCountDown();
+    }
 
-    void stopCountDownAllBoom() => Array.ForEach(arrUnitBoomTime, bomb => bomb?.stopCountDown());
+    void stopCountDownAllBoom()
+    {
+        foreach (var bomb in arrUnitBoomTime)
+            bomb?.stopCountDown();
+    }
 
+    // Loops rather than the list of bombs, since a dead board's shuffle ends in it.
     void continueWarning()
     {
-        foreach (var bomb in bombs)
-            bomb.continueWarning();
+        foreach (var bomb in arrUnitBoom)
+            bomb?.continueWarning();
+        foreach (var bomb in arrUnitBoomTime)
+            bomb?.continueWarning();
     }
 
     void settleLoss()

@@ -20,12 +20,15 @@ public sealed class Nonstop_Unit : UnitParent
     // The leeway that a routine's wait allows.
     const double tolerance = 1e-5;
 
-    static readonly Color colorCharred = new(0.3773585f, 0.3354298f, 0.2830189f);
+    public static readonly Color colorCharred = new(0.3773585f, 0.3354298f, 0.2830189f);
 
     public readonly TypeUnit typeUnit;
 
     /// <summary>Null on a normal tile.</summary>
     public readonly BombOverlay? transformBomb;
+
+    /// <summary>Sets the bomb off; made with it, so that going off makes nothing in play. Null on a normal tile.</summary>
+    public readonly Action? goOff;
 
     int amountTurn, amountTime;
     bool isWarning;
@@ -40,6 +43,7 @@ public sealed class Nonstop_Unit : UnitParent
         if (typeUnit == TypeUnit.Normal)
             return;
         transformBomb = Add(new BombOverlay(typeUnit));
+        goOff = () => ((NonstopManager)connectParent).goOff(this);
         spriteRendererChild_1.Sized(BombOverlay.PictureSize, BombOverlay.PictureSize).At(0, BombOverlay.PictureLift);
     }
 

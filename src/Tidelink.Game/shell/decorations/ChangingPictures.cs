@@ -12,6 +12,13 @@ public sealed class BackgroundScript : Picture
 public class RandomSpriteInListScript(float size, params Sprite[] sprites) : Picture(null, size)
 {
     protected override void OnStart() => Sprite = Dice.Pick(sprites);
+
+    /// <summary>Decodes every picture that it may pick.</summary>
+    public void Decode()
+    {
+        foreach (var sprite in sprites)
+            sprite.Decode();
+    }
 }
 
 public sealed class UIRandomImageScript(float size, params Sprite[] arrSprite) : RandomSpriteInListScript(size, arrSprite);
