@@ -122,15 +122,26 @@ public partial class SceneObject
         }
         if (children.Count == 0)
             return;
-        // A child that is told may add or remove others.
-        int count = children.Count;
-        var telling = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(count);
-        children.CopyTo(telling);
-        for (int i = 0; i < count; i++)
-            telling[i].NotifyShownOrHidden();
-        Array.Clear(telling, 0, count);
-        System.Buffers.ArrayPool<SceneObject>.Shared.Return(telling);
+        // A child that is told may add or remove others, so each level tells a copy, stacked above its parent's.
+        int first = Telling.Count, count = children.Count;
+        Telling.AddRange(children);
+        try
+        {
+            for (int i = first; i < first + count; i++)
+                Telling[i].NotifyShownOrHidden();
+        }
+        finally
+        {
+            Telling.RemoveRange(first, count);
+        }
     }
+
+    // Kept rather than rented from the shared array pool, which lets its arrays go at a collection and then makes new
+    // ones: hiding a board of a hundred tiles for a shuffle did so in play.
+    static readonly List<SceneObject> Telling = [];
+
+    /// <summary>Makes room to tell this many objects at once, so that showing or hiding them never grows the list.</summary>
+    internal static void ReserveTelling(int objects) => Telling.EnsureCapacity(objects);
 
     internal void CollectShown(List<SceneObject> into)
     {
