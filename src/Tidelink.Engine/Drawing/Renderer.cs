@@ -165,14 +165,15 @@ sealed class Renderer
 
     bool hasBoundSkia;
 
-    // The first native path, the first segments and the first turn of a canvas in a process bind Skia's functions, which
-    // makes objects; a line's first drawing and a sparkle's first spin must not.
+    // The first native path, the first segments, the first turn of a canvas and the first reading of a paint's colour in a
+    // process bind Skia's functions, which makes objects; a line's first drawing and a sparkle's first spin must not.
     void BindSkia()
     {
         if (hasBoundSkia)
             return;
         using var surface = SKSurface.Create(new SKImageInfo(4, 4));
         (pen.Color, pen.IsStroke, pen.StrokeWidth) = (SKColors.White.WithAlpha(128), true, 1);
+        _ = pen.Color;
         var path = new NativePath();
         path.Trace([Vector2.Zero, new(4, -4), new(0, -4)]);
         surface.Canvas.Save();

@@ -122,17 +122,26 @@ public partial class SceneObject
         }
         if (children.Count == 0)
             return;
-        // A child that is told may add or remove others, so they are told from a copy. The copies of all the objects
-        // being told share one kept list, which grows no further once the largest tree has been shown: arrays rented
-        // by size came new whenever a board that had shrunk was hidden, as it is for a shuffle.
-        int from = Telling.Count, count = children.Count;
+        // A child that is told may add or remove others, so each level tells a copy, stacked above its parent's.
+        int first = Telling.Count, count = children.Count;
         Telling.AddRange(children);
-        for (int i = from; i < from + count; i++)
-            Telling[i].NotifyShownOrHidden();
-        Telling.RemoveRange(from, count);
+        try
+        {
+            for (int i = first; i < first + count; i++)
+                Telling[i].NotifyShownOrHidden();
+        }
+        finally
+        {
+            Telling.RemoveRange(first, count);
+        }
     }
 
+    // Kept rather than rented from the shared array pool, which lets its arrays go at a collection and then makes new
+    // ones: hiding a board of a hundred tiles for a shuffle did so in play.
     static readonly List<SceneObject> Telling = [];
+
+    /// <summary>Makes room to tell this many objects at once, so that showing or hiding them never grows the list.</summary>
+    internal static void ReserveTelling(int objects) => Telling.EnsureCapacity(objects);
 
     internal void CollectShown(List<SceneObject> into)
     {

@@ -85,7 +85,9 @@ public static class Stage
     public static void PrepareForPlay(int objectsToCome, params ReadOnlySpan<Color> tints)
     {
         Input.Prepare(objectsToCome);
-        Shown.EnsureCapacity(Scene.Spaces.Sum(space => space.Descendants().Count()) + objectsToCome);
+        int objects = Scene.Spaces.Sum(space => space.Descendants().Count()) + objectsToCome;
+        Shown.EnsureCapacity(objects);
+        SceneObject.ReserveTelling(objects);
         Renderer.Prepare(Scene.Spaces, objectsToCome, tints);
     }
 

@@ -14,6 +14,11 @@ public sealed class PlayAllocationTests
     {
         ["the basic game: two picks, a join with its line, the flying tiles and their removal"] = player => player.JoinPairs("Game"),
         ["a legend, and its dead board shuffled behind a notice"] = player => player.JoinPairs("Legend", pairs: 12),
+        ["a legend's dead board, its tiles hidden and shown again, after a collection has emptied the shared array pools"] = player =>
+        {
+            using var arrays = new SharedArrays();
+            player.JoinPairs("Legend", pairs: 12, beforePlay: arrays.Empty);
+        },
         ["Endless: pairs joined while the rows drift towards the wall, and a dead board waited out"] = player => player.JoinPairs("Endless", seconds: 30, countsFirstPair: false),
         ["Nonstop: pairs joined while the bombs count down, and blink once they are low"] = player =>
         {
@@ -90,6 +95,36 @@ public sealed class PlayAllocationTests
         Assert.NotEmpty(kinds);
     }
 
+    /// <summary>
+    /// Holds every array that the shared pool of scene objects has, as after a collection that let them go (it does so
+    /// with arrays left unused a while), so that a frame that rents one makes it anew.
+    /// </summary>
+    sealed class SharedArrays : IDisposable
+    {
+        readonly List<SceneObject[]> held = [];
+
+        public void Empty()
+        {
+            for (int length = 16; length <= 4096; length *= 2)
+            {
+                // A rent that makes its array found the pool empty at that size.
+                for (bool made = false; !made;)
+                {
+                    long before = GC.GetAllocatedBytesForCurrentThread();
+                    var array = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(length);
+                    made = GC.GetAllocatedBytesForCurrentThread() > before;
+                    held.Add(array);
+                }
+            }
+        }
+
+        public void Dispose()
+        {
+            foreach (var array in held)
+                System.Buffers.ArrayPool<SceneObject>.Shared.Return(array);
+        }
+    }
+
     /// <summary>Plays through the real window positions, drawing every frame into a corner of the window.</summary>
     public sealed class Player : IDisposable
     {
@@ -113,10 +148,12 @@ public sealed class PlayAllocationTests
         /// </param>
         /// <param name="toTheEnd">Then waits, without joining more, until the game is lost and its panel has opened.</param>
         /// <param name="afterPair">Runs after each pair has settled, uncounted but for the frames that it plays itself.</param>
+        /// <param name="beforePlay">Done once the scene has opened, before the first move.</param>
         public void JoinPairs(string scene, int pairs = Pairs, float seconds = 0, bool countsFirstPair = true, bool toTheEnd = false,
-            Action<int>? afterPair = null)
+            Action<int>? afterPair = null, Action? beforePlay = null)
         {
             Open(scene, () => game.Manager.isClickable && game.Manager.parentUnits.IsShown);
+            beforePlay?.Invoke();
             double until = Clock.Now + seconds;
             for (int pair = 0; (seconds > 0 ? Clock.Now < until : pair < pairs) && !game.Manager.isOver; pair++)
             {
