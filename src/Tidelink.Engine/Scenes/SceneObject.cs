@@ -122,15 +122,26 @@ public partial class SceneObject
         }
         if (children.Count == 0)
             return;
-        // A child that is told may add or remove others.
-        int count = children.Count;
-        var telling = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(count);
-        children.CopyTo(telling);
-        for (int i = 0; i < count; i++)
-            telling[i].NotifyShownOrHidden();
-        Array.Clear(telling, 0, count);
-        System.Buffers.ArrayPool<SceneObject>.Shared.Return(telling);
+        // A child that is told may add or remove others, so they are told from a copy, stacked on those of the levels
+        // above. The runtime's shared pool of arrays would not do: it lets them go at a full collection, and the next
+        // telling in play would make new ones.
+        int start = Telling.Count, count = children.Count;
+        Telling.AddRange(children);
+        try
+        {
+            for (int i = start; i < start + count; i++)
+                Telling[i].NotifyShownOrHidden();
+        }
+        finally
+        {
+            Telling.RemoveRange(start, count);
+        }
     }
+
+    static readonly List<SceneObject> Telling = [];
+
+    /// <summary>Makes room for telling a tree of so many objects at once.</summary>
+    internal static void ReserveTelling(int count) => Telling.EnsureCapacity(count);
 
     internal void CollectShown(List<SceneObject> into)
     {

@@ -85,8 +85,10 @@ public static class Stage
     /// </summary>
     public static void PrepareForPlay(int objectsToCome, params ReadOnlySpan<Color> tints)
     {
+        int objects = Scene.Spaces.Sum(space => space.Descendants().Count()) + objectsToCome;
         Input.Prepare(objectsToCome);
-        Shown.EnsureCapacity(Scene.Spaces.Sum(space => space.Descendants().Count()) + objectsToCome);
+        Shown.EnsureCapacity(objects);
+        SceneObject.ReserveTelling(objects);
         Renderer.Prepare(Scene.Spaces, objectsToCome, tints);
         foreach (var label in Scene.All<Label>())
             label.ReadyForNumbers();
