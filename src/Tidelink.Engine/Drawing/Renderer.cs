@@ -173,7 +173,6 @@ sealed class Renderer
         path.Release();
         var snapshot = new NativeImage();
         snapshot.Take(surface, new(2, 2));
-        snapshot.Draw(surface.Canvas, Copied, brush);
         snapshot.Release();
         // The segments' arrays, made at the first line drawn.
         RuntimeHelpers.RunClassConstructor(typeof(Polyline).TypeHandle);
