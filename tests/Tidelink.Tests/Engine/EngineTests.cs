@@ -206,6 +206,45 @@ public sealed class EngineTests : IDisposable
         Assert.NotEqual(groundBelow, At(-50, -100));
     }
 
+    /// <summary>
+    /// Hiding and showing a tree tells every object in it, and makes no garbage even when the runtime's shared pool of
+    /// arrays is empty, as it may leave it at any full collection long after the process started.
+    /// </summary>
+    [Fact]
+    public void TellingATreeThatItIsShownOrHiddenDoesNotCountOnTheRuntimesPool()
+    {
+        var tree = canvas.Add(new SceneObject());
+        var leaves = Enumerable.Range(0, 20).Select(_ => tree.Add(new SceneObject()).Add(new Told())).ToList();
+        (tree.Visible, tree.Visible) = (false, true);
+        var held = new List<SceneObject[]>(1024);
+        for (int length = 16; length <= 64; length *= 2)
+        {
+            for (bool pooled = true; pooled;)
+            {
+                long taking = GC.GetAllocatedBytesForCurrentThread();
+                var array = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(length);
+                pooled = GC.GetAllocatedBytesForCurrentThread() == taking;
+                held.Add(array);
+            }
+        }
+
+        var told = leaves.Select(leaf => (leaf.Hidden + 1, leaf.Shown + 1)).ToList();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        tree.Visible = false;
+        tree.Visible = true;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(told, leaves.Select(leaf => (leaf.Hidden, leaf.Shown)));
+    }
+
+    sealed class Told : SceneObject
+    {
+        public int Hidden, Shown;
+
+        protected override void OnHidden() => Hidden++;
+
+        protected override void OnShown() => Shown++;
+    }
+
     /// <summary>A count that changes in play, such as a bomb's, keeps its pixels; taken off with its tile, it leaves them for the next.</summary>
     [Fact]
     public void ACountTakenOffInPlayMakesNoGarbage()

@@ -26,12 +26,6 @@ public sealed class PlayAllocationTests
         // A round brings six kinds, so six taps of unlike tiles make no three.
         ["tile match: tiles come out on the belts and are taken into the tray"] = player => player.TakeTiles(6, makingThrees: false),
         ["tile match: threes made in the tray, which clear"] = player => player.TakeTiles(12, makingThrees: true),
-        // As the runtime may do at any full collection, long after the process started.
-        ["tile match: threes made after the runtime let go of the arrays that it pools"] = player =>
-        {
-            player.EmptiesSharedPool = true;
-            player.TakeTiles(12, makingThrees: true);
-        },
         ["Line98: a ball picked, sent along the longest free path, new balls and their preview"] = player => player.MoveBalls(Pairs),
         ["Line98: rows of five, each with its burst, the flash of its cells, the points and the timer refilled"] = player => player.MakeRows(3),
     };
@@ -81,11 +75,6 @@ public sealed class PlayAllocationTests
 
         public int Moves { get; private set; }
 
-        /// <summary>Takes every array of the runtime's shared pool before each move, and keeps them.</summary>
-        public bool EmptiesSharedPool { get; set; }
-
-        readonly List<SceneObject[]> held = new(4096);
-
         /// <summary>Joins so many pairs, or with <paramref name="seconds"/> as many as come in that time.</summary>
         public void JoinPairs(string scene, int pairs = Pairs, float seconds = 0)
         {
@@ -112,7 +101,6 @@ public sealed class PlayAllocationTests
                 Game.TileMatch.Unit? Next() => game.Shown<Game.TileMatch.Unit>().Where(unit => unit.isClickable && game.IsUnderPointer(unit))
                     .OrderByDescending(unit => makingThrees ? InTray(unit) : -InTray(unit)).FirstOrDefault(unit => makingThrees || InTray(unit) == 0);
                 Frames($"waiting for tile {tap}", () => manager.isClickable && Next() != null);
-                EmptySharedPool();
                 Frame($"taking tile {tap}", Next()!.WindowBounds.Center);
                 Frames($"tile {tap} taken", FramesAfterAMove);
                 Moves++;
@@ -197,22 +185,6 @@ public sealed class PlayAllocationTests
                 Assert.True(frame < 1800, $"{scene} did not open for play.");
                 Stage.Step(TestGame.Frame);
                 Stage.Draw(surface.Canvas);
-            }
-        }
-
-        void EmptySharedPool()
-        {
-            if (!EmptiesSharedPool)
-                return;
-            for (int length = 16; length <= 4096; length *= 2)
-            {
-                for (bool pooled = true; pooled;)
-                {
-                    long before = GC.GetAllocatedBytesForCurrentThread();
-                    var array = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(length);
-                    pooled = GC.GetAllocatedBytesForCurrentThread() == before;
-                    held.Add(array);
-                }
             }
         }
 
