@@ -165,8 +165,9 @@ sealed class Renderer
 
     bool hasBoundSkia;
 
-    // The first native path, the first segments, the first turn of a canvas and the first reading of a paint's colour in a
-    // process bind Skia's functions, which makes objects; a line's first drawing and a sparkle's first spin must not.
+    // The first call of each of Skia's functions in a process may bind it, which can make a small object: the first native
+    // path, segments, turn and shift of a canvas, reading a pen's colour as a line does, and letting go of a snapshot as a
+    // count that changes does. A line's first drawing, a sparkle's first spin and a count's first change must not.
     void BindSkia()
     {
         if (hasBoundSkia)
@@ -178,10 +179,14 @@ sealed class Renderer
         path.Trace([Vector2.Zero, new(4, -4), new(0, -4)]);
         surface.Canvas.Save();
         surface.Canvas.RotateDegrees(30);
+        surface.Canvas.Translate(1, 1);
         path.Draw(surface.Canvas, pen);
         surface.Canvas.DrawPoints(SKPointMode.Polygon, [new(0, 0), new(4, 4)], pen);
         surface.Canvas.Restore();
         path.Release();
+        var snapshot = new NativeImage();
+        snapshot.Take(surface, new(2, 2));
+        snapshot.Release();
         // The segments' arrays, made at the first line drawn.
         RuntimeHelpers.RunClassConstructor(typeof(Polyline).TypeHandle);
         hasBoundSkia = true;

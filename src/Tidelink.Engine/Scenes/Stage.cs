@@ -80,15 +80,18 @@ public static class Stage
 
     /// <summary>
     /// Readies what the first frames of play would otherwise make as they go: the lists that draw the scene and find what
-    /// a press falls on, with room for the objects that play will add, and the filters of the tints that it will show.
+    /// a press falls on, with room for the objects that play will add, the filters of the tints that it will show, and
+    /// the counts that will change.
     /// </summary>
     public static void PrepareForPlay(int objectsToCome, params ReadOnlySpan<Color> tints)
     {
-        Input.Prepare(objectsToCome);
         int objects = Scene.Spaces.Sum(space => space.Descendants().Count()) + objectsToCome;
+        Input.Prepare(objectsToCome);
         Shown.EnsureCapacity(objects);
         SceneObject.ReserveTelling(objects);
         Renderer.Prepare(Scene.Spaces, objectsToCome, tints);
+        foreach (var label in Scene.All<Label>())
+            label.ReadyForNumbers();
     }
 
     /// <summary>Paints ahead what a group, perhaps hidden, would show, so that its first frame makes nothing.</summary>

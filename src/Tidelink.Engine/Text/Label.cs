@@ -121,6 +121,22 @@ public class Label : Visual
             Paint(text, space.ToWindow.M11);
     }
 
+    /// <summary>
+    /// Readies a count for play: its letters get room for the longest number, and it is painted now into pixels that it
+    /// keeps, so that neither its first change nor a number of more figures makes anything. Other texts are left as they are.
+    /// </summary>
+    public void ReadyForNumbers()
+    {
+        const int LongestNumber = 11;
+        if (!showsNumber)
+            return;
+        if (numberLetters.Length < numberLength + LongestNumber)
+            Array.Resize(ref numberLetters, numberLength + LongestNumber);
+        layout.Reserve(numberLetters.Length);
+        if (Root is Space space && (!isPainted || paintedDensity != space.ToWindow.M11))
+            PaintAhead();
+    }
+
     internal override void Draw(Renderer renderer)
     {
         var text = Layout;

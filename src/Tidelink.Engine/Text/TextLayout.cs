@@ -25,6 +25,9 @@ sealed class TextLayout
         }
     }
 
+    /// <summary>Makes room for a text of so many letters, so that laying it out later makes nothing.</summary>
+    public void Reserve(int count) => letters.EnsureCapacity(count);
+
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
     public float FontSize { get; private set; }
     public List<Range> Lines { get; } = [];

@@ -19,7 +19,7 @@ public static class RisingPoints
         {
             ready[i] = Figures.Take(Stage.Scene.Canvas);
             ready[i].ShowNumber(0, Plus);
-            ready[i].PaintAhead();
+            ready[i].ReadyForNumbers();
         }
         foreach (var figure in ready)
             figure.Destroy();

@@ -121,25 +121,6 @@ public sealed class EngineTests : IDisposable
     /// Translucent shapes over each other, turned, bordered and faded, look the same baked into one picture as drawn one by
     /// one, at any window size; the picture is painted once for a size, so that the frames after allocate nothing.
     /// </summary>
-    /// <summary>A board hidden for a shuffle, after play has taken most of its tiles, as it was shown full.</summary>
-    [Fact]
-    public void HidingAndShowingATreeSmallerThanOneShownBeforeAllocatesNothing()
-    {
-        // Sizes that other tests are unlikely to have shown, so that nothing kept for them hides a fault.
-        var board = canvas.Add(new SceneObject().Hidden());
-        for (int i = 0; i < 3000; i++)
-            board.Add(new SceneObject().With(new SceneObject()));
-        board.Visible = true;
-        for (int i = 0; i < 1500; i++)
-            board.Children[^1].Destroy();
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        board.Visible = false;
-        board.Visible = true;
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.All(board.Children, tile => Assert.True(tile.Children[0].IsShown));
-    }
-
     [Fact]
     public void ABakedGroupLooksAsItsShapesDoDrawnOneByOne()
     {
@@ -223,6 +204,45 @@ public sealed class EngineTests : IDisposable
         line.Points = [new(-100, -100), new(100, -100)];
         Assert.Equal(ground, At(-50, 0));
         Assert.NotEqual(groundBelow, At(-50, -100));
+    }
+
+    /// <summary>
+    /// Hiding and showing a tree tells every object in it, and makes no garbage even when the runtime's shared pool of
+    /// arrays is empty, as it may leave it at any full collection long after the process started.
+    /// </summary>
+    [Fact]
+    public void TellingATreeThatItIsShownOrHiddenDoesNotCountOnTheRuntimesPool()
+    {
+        var tree = canvas.Add(new SceneObject());
+        var leaves = Enumerable.Range(0, 20).Select(_ => tree.Add(new SceneObject()).Add(new Told())).ToList();
+        (tree.Visible, tree.Visible) = (false, true);
+        var held = new List<SceneObject[]>(1024);
+        for (int length = 16; length <= 64; length *= 2)
+        {
+            for (bool pooled = true; pooled;)
+            {
+                long taking = GC.GetAllocatedBytesForCurrentThread();
+                var array = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(length);
+                pooled = GC.GetAllocatedBytesForCurrentThread() == taking;
+                held.Add(array);
+            }
+        }
+
+        var told = leaves.Select(leaf => (leaf.Hidden + 1, leaf.Shown + 1)).ToList();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        tree.Visible = false;
+        tree.Visible = true;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(told, leaves.Select(leaf => (leaf.Hidden, leaf.Shown)));
+    }
+
+    sealed class Told : SceneObject
+    {
+        public int Hidden, Shown;
+
+        protected override void OnHidden() => Hidden++;
+
+        protected override void OnShown() => Shown++;
     }
 
     /// <summary>A count that changes in play, such as a bomb's, keeps its pixels; taken off with its tile, it leaves them for the next.</summary>

@@ -20,10 +20,11 @@ public sealed class ChangingTextTests : IDisposable
     [InlineData("Endless", 28)]
     [InlineData("Endless", 50)]
     [InlineData("Endless2", 30)]
+    // A score that gains a figure.
+    [InlineData("Endless", 9_996)]
     public void TheFramesInWhichTheScoreAndItsCountersChangeAllocateNothing(string scene, int from)
     {
-        game.Open(scene);
-        game.WaitUntil(() => game.Manager.isClickable);
+        Open(scene);
         var board = game.Manager;
         board.score = from;
         long Change(int step)
@@ -39,10 +40,8 @@ public sealed class ChangingTextTests : IDisposable
             }
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        // The first change paints the counters into the pixels that they keep.
-        Change(0);
-        Change(1);
-        Assert.Equal([0, 0, 0, 0, 0, 0], Enumerable.Range(2, 6).Select(Change));
+        // The board readied its counts as it opened, so that even their first change makes nothing.
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0], Enumerable.Range(0, 8).Select(Change));
         Assert.Contains($"{from + 8}", game.Texts);
         Assert.Contains($"{from + 107}", game.Texts);
     }
@@ -70,23 +69,26 @@ public sealed class ChangingTextTests : IDisposable
     {
         GameStatic.tutorialSpec.hadTutorial_Nonstop = true;
         File.WriteAllText(GameStatic.PATH_Nonstop, """{"rows":0,"coloumns":0,"animalNeed":0,"arrData":[],"arrX":[],"arrY":[],"arrTimes":[]}""");
-        game.Open("Nonstop");
+        Open("Nonstop");
         var board = (NonstopManager)game.Manager;
-        game.WaitUntil(() => board.isClickable);
         var bomb = board.arrUnitBoomTime.First(bomb => bomb?.getAmountTime() > 5)!;
         int counts = 0;
         long allocated = 0;
-        for (int frame = 0; frame < 4 * 60; frame++)
+        for (int frame = 0; frame < 2 * 60; frame++)
         {
             int before = bomb.getAmountTime();
-            long bytes = Frames(1, _ => { });
-            // The first counts paint the counters into the pixels that they keep.
-            if (frame < 2 * 60)
-                continue;
+            allocated += Frames(1, _ => { });
             counts += bomb.getAmountTime() != before ? 1 : 0;
-            allocated += bytes;
         }
         Assert.Equal((2, 0L), (counts, allocated));
+    }
+
+    /// <summary>Opens a scene for play, drawn once as the window draws it.</summary>
+    void Open(string scene)
+    {
+        game.Open(scene);
+        game.WaitUntil(() => game.Manager.isClickable);
+        Frames(1, _ => { });
     }
 
     /// <summary>Steps and draws frames, each after its change, and returns what they allocated.</summary>

@@ -19,16 +19,16 @@ public sealed class PlayAllocationTests
             using var arrays = new SharedArrays();
             player.JoinPairs("Legend", pairs: 12, beforePlay: arrays.Empty);
         },
-        ["Endless: pairs joined while the rows drift towards the wall, and a dead board waited out"] = player => player.JoinPairs("Endless", seconds: 30, countsFirstPair: false),
+        ["Endless: pairs joined while the rows drift towards the wall, and a dead board waited out"] = player => player.JoinPairs("Endless", seconds: 30),
         ["Nonstop: pairs joined while the bombs count down, and blink once they are low"] = player =>
         {
             DealNonstopAnew();
-            player.JoinPairs("Nonstop", pairs: 17, countsFirstPair: false);
+            player.JoinPairs("Nonstop", pairs: 17);
         },
         ["Nonstop to its end: a dead board shuffled, a turn bomb run out, its explosion, the charred tile and the panel of the loss"] = player =>
         {
             DealNonstopAnew();
-            player.JoinPairs("Nonstop", pairs: 17, countsFirstPair: false, toTheEnd: true, afterPair: pair =>
+            player.JoinPairs("Nonstop", pairs: 17, toTheEnd: true, afterPair: pair =>
             {
                 if (pair > 0)
                     return;
@@ -43,7 +43,7 @@ public sealed class PlayAllocationTests
         ["Nonstop: the panel of the loss opening, as the game's end opens it"] = player =>
         {
             DealNonstopAnew();
-            player.JoinPairs("Nonstop", pairs: 2, countsFirstPair: false, afterPair: pair =>
+            player.JoinPairs("Nonstop", pairs: 2, afterPair: pair =>
             {
                 if (pair == 0)
                     return;
@@ -56,7 +56,7 @@ public sealed class PlayAllocationTests
         ["tile match: tiles come out on the belts and are taken into the tray"] = player => player.TakeTiles(6, makingThrees: false),
         ["tile match: threes made in the tray, which clear"] = player => player.TakeTiles(12, makingThrees: true),
         ["Line98: a ball picked, sent along the longest free path, new balls and their preview"] = player => player.MoveBalls(Pairs),
-        ["Line98: rows of five, each with its burst, the flash of its cells, the points and the timer refilled"] = player => player.MakeRows(2),
+        ["Line98: rows of five, each with its burst, the flash of its cells, the points and the timer refilled"] = player => player.MakeRows(3),
     };
 
     public static TheoryData<string> Cases => [.. Plays.Keys];
@@ -142,30 +142,24 @@ public sealed class PlayAllocationTests
         public int Moves { get; private set; }
 
         /// <summary>Joins so many pairs, or with <paramref name="seconds"/> as many as come in that time.</summary>
-        /// <param name="countsFirstPair">
-        /// The first join of the process on the boards of Endless and Nonstop makes 872 bytes in drawing its line and 48
-        /// in drawing a count, once, whichever of them comes first; where in the drawing was not found.
-        /// </param>
         /// <param name="toTheEnd">Then waits, without joining more, until the game is lost and its panel has opened.</param>
         /// <param name="afterPair">Runs after each pair has settled, uncounted but for the frames that it plays itself.</param>
         /// <param name="beforePlay">Done once the scene has opened, before the first move.</param>
-        public void JoinPairs(string scene, int pairs = Pairs, float seconds = 0, bool countsFirstPair = true, bool toTheEnd = false,
-            Action<int>? afterPair = null, Action? beforePlay = null)
+        public void JoinPairs(string scene, int pairs = Pairs, float seconds = 0, bool toTheEnd = false, Action<int>? afterPair = null,
+            Action? beforePlay = null)
         {
             Open(scene, () => game.Manager.isClickable && game.Manager.parentUnits.IsShown);
             beforePlay?.Invoke();
             double until = Clock.Now + seconds;
             for (int pair = 0; (seconds > 0 ? Clock.Now < until : pair < pairs) && !game.Manager.isOver; pair++)
             {
-                counting = countsFirstPair || pair > 0;
                 Frames($"waiting for pair {pair}",
                     () => game.Manager.isClickable && game.Manager.parentUnits.IsShown && game.Manager.findPair() != null);
                 var (first, second) = game.Manager.findPair()!.Value;
                 Frame($"the first pick of pair {pair}", At(first));
                 Frame($"the second pick of pair {pair}", At(second));
                 Frames($"pair {pair} joined", FramesAfterAMove);
-                Moves += counting ? 1 : 0;
-                counting = true;
+                Moves++;
                 afterPair?.Invoke(pair);
             }
             if (!toTheEnd)
@@ -198,12 +192,10 @@ public sealed class PlayAllocationTests
         public void MoveBalls(int moves)
         {
             var board = OpenLine98();
-            // The first trail drawn in the process makes 48 bytes that were not traced to their source: a move uncounted.
-            for (int move = -1; move < moves && !board.isOver; move++)
+            for (int move = 0; move < moves && !board.isOver; move++)
             {
-                counting = move >= 0;
                 MoveFarthest(board, $"move {move}");
-                Moves += counting ? 1 : 0;
+                Moves++;
             }
         }
 
@@ -211,21 +203,18 @@ public sealed class PlayAllocationTests
         public void MakeRows(int rows)
         {
             var board = OpenLine98();
-            // The first row is the first change of the score and the first points that rise, which make the pixels
-            // that they keep, and it draws the first trail: a row uncounted.
-            for (int row = -1; row < rows; row++)
+            for (int row = 0; row < rows; row++)
             {
-                counting = row >= 0;
                 // A row takes five balls and brings none; a move that makes none brings three.
                 while (board.matrixLevel.TileCells().Count() < 6)
                     MoveFarthest(board, $"a move before row {row}");
                 Frames($"waiting for row {row}", () => board.isClickable);
-                var line = SetRow(board, kind: row + 2);
+                var line = SetRow(board, kind: row + 1);
                 Frame($"picking the fifth ball of row {row}", At(line[5]));
                 Frame($"sending the fifth ball of row {row}", At(line[4]));
                 Frames($"row {row} made", FramesAfterAMove);
                 Assert.True(line.All(cell => board.isEmptyAt(cell.x, cell.y)), $"Row {row} was not removed.");
-                Moves += counting ? 1 : 0;
+                Moves++;
             }
         }
 
@@ -261,8 +250,6 @@ public sealed class PlayAllocationTests
             }
             return line;
         }
-
-        bool counting = true;
 
         public void Dispose()
         {
@@ -317,7 +304,7 @@ public sealed class PlayAllocationTests
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             // The frame that records a loss writes the saves, a file and its text; the panel that opens in it has a play of its own.
             bool savesTheLoss = !wasLost && GameStatic.isLose;
-            if (bytes > 0 && counting && !savesTheLoss)
+            if (bytes > 0 && !savesTheLoss)
                 Allocating.Add($"{what}: {bytes} bytes");
         }
     }
