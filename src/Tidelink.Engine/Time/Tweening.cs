@@ -33,6 +33,9 @@ public static class Tweening
         public Tween FadeTo(float alpha, float seconds) =>
             Tween.Start(self, Channel.Alpha, seconds, new Vector4(alpha));
 
+        /// <summary>Changes nothing for so long: a wait to hang an action on, that makes nothing once tweens are warm.</summary>
+        public Tween Delay(float seconds) => Tween.Start(self, Channel.None, seconds, Vector4.Zero);
+
         /// <summary>A change of the caller's own making; it replaces nothing.</summary>
         public Tween Animate(float seconds, Action<float> apply) => Tween.Start(self, seconds, apply);
 

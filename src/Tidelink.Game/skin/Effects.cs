@@ -95,7 +95,7 @@ public static class Effects
         var sky = new SceneObject();
         foreach (var (index, place) in places.Index())
         {
-            sky.Animate(0.01f + 0.35f * index, _ => { }).InRealTime()
+            sky.Delay(0.01f + 0.35f * index).InRealTime()
                 .Then(() => sky.Add(new Particles(Firework with { Colors = [Rainbow[index], Color.White] }).At(place)));
         }
         return sky;

@@ -95,8 +95,6 @@ public sealed class TileTray : SceneObject
     /// <summary>The set rises together once its last tile is there, clear of the tiles that close up under it.</summary>
     sealed class RisingSet : SceneObject
     {
-        // Made with the set, as the game opens: a static delegate would be made at the first three.
-        readonly Action<float> waiting = static _ => { };
         readonly TileTray tray;
         readonly SceneObject[] tiles;
         readonly Action rise;
@@ -108,7 +106,7 @@ public sealed class TileTray : SceneObject
         {
             set.CopyTo(tiles, 0);
             meeting = meetingPoint;
-            this.Animate(timeMoveToQueue, waiting).Then(rise);
+            this.Delay(timeMoveToQueue).Then(rise);
         }
 
         void riseNow()

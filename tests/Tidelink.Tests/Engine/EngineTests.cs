@@ -92,7 +92,7 @@ public sealed class EngineTests : IDisposable
     }
 
     [Fact]
-    public void BlendsAndADelayedDestroyReachTheirEndsAndTheFramesInWhichTheyRunAllocateNothing()
+    public void BlendsAWaitAndADelayedDestroyReachTheirEndsAndTheFramesInWhichTheyRunAllocateNothing()
     {
         var bar = canvas.Add(new Slab(Palette.Blue, 100, 20, 10) { Fill = 0.25f, Position = new(3, 4) });
         bar.MoveXTo(50, 0.5f).Delayed(0.1f);
@@ -106,6 +106,8 @@ public sealed class EngineTests : IDisposable
         box.MoveTo(new(7, 9), 0.3f).Delayed(0.1f);
         var gone = canvas.Add(new SceneObject());
         gone.Destroy(0.5f);
+        var waited = canvas.Add(new SceneObject());
+        waited.Delay(0.4f).Then(waited.Destroy);
         game.Wait(TestGame.Frame);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -114,6 +116,7 @@ public sealed class EngineTests : IDisposable
 
         Assert.Equal((new Vector2(50, -8), new Vector2(2, 3), 90f, 0.5f), (bar.Position, bar.Scale, bar.Rotation, bar.Alpha));
         Assert.Equal((Color.Hex("#204060"), 1f, new Vector2(7, 9), true), (bar.Tint, bar.Fill, box.Position, gone.IsDestroyed));
+        Assert.True(waited.IsDestroyed);
         Assert.Equal(0, allocated);
     }
 

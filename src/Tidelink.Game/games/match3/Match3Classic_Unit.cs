@@ -26,7 +26,7 @@ public sealed class Match3Classic_Unit : SceneObject
     {
         var currentPosition = piece.Position;
         piece.MoveTo(place, timeMove);
-        piece.Animate(2 * timeMove, _ => { }).Then(() =>
+        piece.Delay(2 * timeMove).Then(() =>
         {
             beforeReturn?.Invoke();
             piece.MoveTo(currentPosition, timeMove);

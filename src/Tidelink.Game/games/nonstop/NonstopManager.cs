@@ -27,14 +27,12 @@ public sealed partial class NonstopManager : ConnectParent
         endingByBomb = () =>
         {
             stopCountDownAllBoom();
-            this.Animate(secondsToLoss, Still).Then(loseByBomb);
+            this.Delay(secondsToLoss).Then(loseByBomb);
         };
     }
 
     // From a bomb running out to the panel of the loss.
     const float secondsToLoss = 2;
-
-    static readonly Action<float> Still = _ => { };
 
     protected override bool pauseStopsTime => true;
 
