@@ -135,10 +135,13 @@ sealed class Renderer
     public void PaintAhead(SceneObject group, Space space)
     {
         using var surface = SKSurface.Create(new SKImageInfo(1, 1));
-        (Canvas, Density, toCanvas, toWindow, alpha) = (surface.Canvas, space.ToWindow.M11, SKMatrix.Identity, Matrix3x2.Identity, 1);
+        // Painting into it leaves the renderer's canvas and its place as they were; only the density is the group's.
+        float density = Density;
+        Density = space.ToWindow.M11;
         group.ArrangeAll();
         CollectWithin(group);
         PaintCollected(surface.Canvas, Matrix3x2.CreateScale(Density, -Density));
+        Density = density;
     }
 
     static bool IsOutOfSight(Visual visual, in Placed placed) =>

@@ -7,7 +7,7 @@ public static class Clock
     const float LongestFrame = 0.1f;
 
     /// <summary>Rounding must not cost a wait an extra frame.</summary>
-    internal const double Tolerance = 1e-5;
+    public const double Tolerance = 1e-5;
 
     public static float Scale { get; set; } = 1;
     public static float Delta { get; private set; }
@@ -17,6 +17,12 @@ public static class Clock
     public static DateOnly Today => DateOnly.FromDateTime(Stage.Host.Time.GetLocalNow().DateTime);
 
     internal static long Frame { get; private set; }
+
+    /// <summary>Whether a time kept in game time has come, with the leeway that a wait allows; never for NaN.</summary>
+    public static bool HasCome(double due) => Now + Tolerance >= due;
+
+    /// <summary>Whether a time kept in real time has come, with the leeway that a wait allows; never for NaN.</summary>
+    public static bool HasComeInRealTime(double due) => RealNow + Tolerance >= due;
 
     internal static void Advance(float seconds)
     {

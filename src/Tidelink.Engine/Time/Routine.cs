@@ -24,8 +24,8 @@ public sealed class Routine
     bool IsDue => wait.Kind switch
     {
         Wait.Until.NextFrame => Clock.Frame > frame,
-        Wait.Until.GameTime => Clock.Now + Clock.Tolerance >= due,
-        Wait.Until.RealTime => Clock.RealNow + Clock.Tolerance >= due,
+        Wait.Until.GameTime => Clock.HasCome(due),
+        Wait.Until.RealTime => Clock.HasComeInRealTime(due),
         Wait.Until.ConditionFails => !wait.Condition!(),
         _ => false,
     };

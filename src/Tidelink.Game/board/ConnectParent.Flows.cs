@@ -110,7 +110,7 @@ public abstract partial class ConnectParent
     /// <summary>Opens the board again once the tiles have slid and no pause holds it.</summary>
     void reopenAfterShift()
     {
-        if (double.IsNaN(reopensAt) || Clock.Now + 1e-5 < reopensAt || isPaused)
+        if (double.IsNaN(reopensAt) || !Clock.HasCome(reopensAt) || isPaused)
             return;
         reopensAt = double.NaN;
         isClickable = true;

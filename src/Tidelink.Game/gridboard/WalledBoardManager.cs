@@ -170,7 +170,7 @@ public abstract class WalledBoardManager<TGround> : ConnectParent where TGround 
         base.OnUpdate();
         if (isOver)
             turnEndsAt = double.NaN;
-        else if (Clock.Now + 1e-5 >= turnEndsAt)
+        else if (Clock.HasCome(turnEndsAt))
             endGame(gameOver_BestScore);
     }
 

@@ -5,9 +5,6 @@ public sealed class StrayClickGuard : SceneObject
 {
     public const float Seconds = 0.3f;
 
-    // The leeway that a routine's wait allows.
-    const double tolerance = 1e-5;
-
     // Kept from its update rather than a routine, which a panel opening at a game's end would make.
     double guardsUntil = double.NegativeInfinity;
 
@@ -19,7 +16,7 @@ public sealed class StrayClickGuard : SceneObject
 
     protected override void OnUpdate()
     {
-        if (guardsUntil > double.NegativeInfinity && Clock.RealNow + tolerance >= guardsUntil)
+        if (guardsUntil > double.NegativeInfinity && Clock.HasComeInRealTime(guardsUntil))
             (Parent!.Interactable, guardsUntil) = (true, double.NegativeInfinity);
     }
 }

@@ -23,8 +23,7 @@ namespace Tidelink.Game;
 /// </remarks>
 public sealed partial class PanelParent : SceneObject
 {
-    // A second, with the leeway that a routine's wait allows.
-    const double ShuffleSeconds = 1 - 1e-5;
+    const double ShuffleSeconds = 1;
 
     public readonly ConnectParent connectParent;
     readonly SceneScript sceneScript;
@@ -155,7 +154,7 @@ public sealed partial class PanelParent : SceneObject
     {
         if (shuffle == Shuffle.Waiting)
             beginShuffle();
-        else if (shuffle == Shuffle.Showing && Clock.Now >= shuffleEnds)
+        else if (shuffle == Shuffle.Showing && Clock.HasCome(shuffleEnds))
             endShuffle();
     }
 

@@ -106,9 +106,9 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
         base.OnUpdate();
         if (isOver)
             (moving, landsAt) = (null, double.NaN);
-        if (moving != null && Clock.Now + 1e-5 >= landsAt)
+        if (moving != null && Clock.HasCome(landsAt))
             land();
-        while (!isOver && grown.TryPeek(out var ball) && Clock.Now + 1e-5 >= ball.Due)
+        while (!isOver && grown.TryPeek(out var ball) && Clock.HasCome(ball.Due))
             checkMatch(grown.Dequeue().Cell);
         if (isOver)
             grown.Clear();

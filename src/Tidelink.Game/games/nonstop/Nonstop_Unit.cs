@@ -17,9 +17,6 @@ public sealed class Nonstop_Unit : UnitParent
     const int turnWarning = 4, timeWarning = 30;
     const double secondsPerCount = 1, secondsPerBlink = 0.2;
 
-    // The leeway that a routine's wait allows.
-    const double tolerance = 1e-5;
-
     public static readonly Color colorCharred = new(0.3773585f, 0.3354298f, 0.2830189f);
 
     public readonly TypeUnit typeUnit;
@@ -121,7 +118,7 @@ public sealed class Nonstop_Unit : UnitParent
 
     protected override void OnUpdate()
     {
-        if (isCountingDown && Clock.Now + tolerance >= nextCount)
+        if (isCountingDown && Clock.HasCome(nextCount))
         {
             nextCount = Clock.Now + secondsPerCount;
             setTimeBoom(amountTime - 1);
@@ -129,7 +126,7 @@ public sealed class Nonstop_Unit : UnitParent
             checkCounter(amountTime, timeWarning);
         }
         if (isBlinking)
-            transformBomb!.objectGlow.Visible = (long)((Clock.Now - blinkFrom + tolerance) / secondsPerBlink) % 2 == 1;
+            transformBomb!.objectGlow.Visible = (long)((Clock.Now - blinkFrom + Clock.Tolerance) / secondsPerBlink) % 2 == 1;
     }
 
     // Hidden, the board drops its countdown and its blinking until the manager starts them again.
