@@ -45,7 +45,7 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
             ((IAsyncResult?)prepared)?.AsyncWaitHandle.WaitOne();
             throw;
         }
-        speakers = new(logger);
+        speakers = new(logger, effectsFolder: "Sound");
     }
 
     static GlWindow OpenWindow(Launch launch)
@@ -95,7 +95,9 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         }
     }
 
-    public IVoice Play(AudioClip clip, bool loop) => speakers.Play(clip, loop);
+    public IVoice Play(AudioClip clip, bool loop, IVoice? replacing) => speakers.Play(clip, loop, replacing);
+
+    public void PlayOnTop(AudioClip clip) => speakers.PlayOnTop(clip);
 
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 

@@ -7,20 +7,26 @@ namespace Tidelink.Desktop;
 
 /// <summary>
 /// The audio device. Each voice streams its clip into a stream of its own, and SDL mixes them. Voices may start before
-/// the device is open; they are heard once it is.
+/// the device is open; they are heard once it is. A voice is played again rather than made anew, so that a sound makes
+/// no garbage: a held voice when its holder hands it back, an effect's voice once it has played out.
 /// </summary>
-sealed unsafe class Speakers(ILogger logger) : IDisposable
+/// <param name="effectsFolder">The resource folder of the effects, which are all read as the device opens.</param>
+public sealed unsafe class Speakers(ILogger logger, string effectsFolder) : IDisposable
 {
-    readonly List<Voice> voices = [];
-    readonly Voice silent = new(null, default, loops: false);
+    /// <summary>More effects than play at once in any game, made as the device opens.</summary>
+    const int VoicesAhead = 8;
 
-    // An effect is read once into memory that is kept, so that playing it again looks for no file and reads none.
-    // Music, long and looped, streams from its file.
+    readonly List<Voice> playing = new(2 * VoicesAhead);
+    readonly Stack<Voice> spare = new(VoicesAhead);
+    readonly Voice silent = new();
+
+    // Effects are read into memory that is kept, so that playing one looks for no file and reads none. Music, long and
+    // looped, streams from its file.
     readonly Dictionary<AudioClip, Samples> effects = [];
     SDL_AudioDeviceID device;
     bool isOpen;
 
-    /// <summary>Opens the device once; that can take a while, so the host does it when nothing waits for it.</summary>
+    /// <summary>Opens the device once and reads the effects; that can take a while, so the host does it when nothing waits for it.</summary>
     public void Open()
     {
         if (isOpen)
@@ -30,30 +36,73 @@ sealed unsafe class Speakers(ILogger logger) : IDisposable
             device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (device == 0)
             logger.LogInformation("No audio device; the game is silent.");
-        foreach (var voice in voices)
+        foreach (var voice in playing)
             voice.Connect(device);
         Update();
+        if (device == 0)
+            return;
+        while (spare.Count < VoicesAhead)
+            spare.Push(new());
+        // The first call of each SDL function makes a small object; they are made now, on a voice that plays a moment of
+        // silence, so that play makes none.
+        const int Silence = 64;
+        byte* silence = stackalloc byte[Silence];
+        new Span<byte>(silence, Silence).Clear();
+        var quiet = spare.Peek();
+        quiet.Start(null, new(silence, Silence), loops: false);
+        quiet.Connect(device);
+        quiet.Feed();
+        quiet.IsPaused = true;
+        quiet.Stop();
+        string folder = Path.Combine(Stage.Host.ResourceFolder, effectsFolder);
+        if (Directory.Exists(folder))
+        {
+            foreach (string file in Directory.EnumerateFiles(folder, "*.wav"))
+                Read(new($"{effectsFolder}/{Path.GetFileNameWithoutExtension(file)}"));
+        }
     }
 
-    public IVoice Play(AudioClip clip, bool loop)
+    /// <inheritdoc cref="IHost.Play"/>
+    public IVoice Play(AudioClip clip, bool loop, IVoice? replacing)
     {
-        // Without a device every clip plays on one silent voice, so that a sound makes no garbage.
+        replacing?.Stop();
+        // Without a device every clip plays on one silent voice.
         if (isOpen && device == 0)
             return silent;
-        var voice = loop ? new Voice(clip.File, default, loop) : new Voice(null, Read(clip), loops: false);
-        if (isOpen)
-            voice.Connect(device);
-        if (voice.Feed())
-            voices.Add(voice);
-        return voice;
+        var voice = replacing is Voice held && held != silent ? held : Spare();
+        voice.IsHeld = true;
+        return Start(voice, loop ? clip.File : null, loop ? default : Read(clip), loop);
     }
 
-    public void Update() => voices.RemoveAll(static voice => !voice.Feed());
+    /// <inheritdoc cref="IHost.PlayOnTop"/>
+    public void PlayOnTop(AudioClip clip)
+    {
+        if (isOpen && device == 0)
+            return;
+        var voice = Spare();
+        voice.IsHeld = false;
+        Start(voice, null, Read(clip), loops: false);
+    }
+
+    public void Update()
+    {
+        for (int i = playing.Count - 1; i >= 0; i--)
+        {
+            var voice = playing[i];
+            if (voice.Feed())
+                continue;
+            playing[i] = playing[^1];
+            playing.RemoveAt(playing.Count - 1);
+            voice.IsListed = false;
+            if (!voice.IsHeld)
+                spare.Push(voice);
+        }
+    }
 
     public void Dispose()
     {
-        voices.ForEach(voice => voice.Stop());
-        voices.Clear();
+        playing.ForEach(voice => voice.Stop());
+        playing.Clear();
         if (device != 0)
             SDL_CloseAudioDevice(device);
         foreach (var samples in effects.Values)
@@ -61,16 +110,43 @@ sealed unsafe class Speakers(ILogger logger) : IDisposable
         effects.Clear();
     }
 
+    /// <summary>A voice that nobody holds and that plays nothing.</summary>
+    Voice Spare() => spare.TryPop(out var voice) ? voice : new();
+
+    Voice Start(Voice voice, string? path, Samples samples, bool loops)
+    {
+        voice.Start(path, samples, loops);
+        if (isOpen)
+            voice.Connect(device);
+        // A voice that ends at once leaves the list at the next update, as every other does.
+        if (!voice.IsListed)
+            playing.Add(voice);
+        voice.IsListed = true;
+        voice.Feed();
+        return voice;
+    }
+
     /// <summary>The samples of an effect after its header; none for a clip that is not packaged.</summary>
+    /// <remarks>Every packaged effect has been read as the device opened, unless it was played before that.</remarks>
     Samples Read(AudioClip clip)
     {
         if (effects.TryGetValue(clip, out var samples) || clip.File is not { } file)
             return samples;
-        using var handle = File.OpenHandle(file);
-        int length = (int)Math.Max(0, RandomAccess.GetLength(handle) - AudioClip.HeaderBytes), filled = 0;
-        byte* start = (byte*)NativeMemory.Alloc((nuint)Math.Max(1, length));
-        for (int read = 1; filled < length && read > 0; filled += read)
-            read = RandomAccess.Read(handle, new Span<byte>(start + filled, length - filled), AudioClip.HeaderBytes + filled);
+        byte* start = null;
+        int filled = 0;
+        try
+        {
+            using var handle = File.OpenHandle(file);
+            int length = (int)Math.Max(0, RandomAccess.GetLength(handle) - AudioClip.HeaderBytes);
+            start = (byte*)NativeMemory.Alloc((nuint)Math.Max(1, length));
+            for (int read = 1; filled < length && read > 0; filled += read)
+                read = RandomAccess.Read(handle, new Span<byte>(start + filled, length - filled), AudioClip.HeaderBytes + filled);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // An effect that can't be read stays silent, as many of its samples as were read; the game plays on.
+            logger.LogWarning("Could not read the effect {File}: {Reason}", file, exception.Message);
+        }
         return effects[clip] = new(start, filled);
     }
 
@@ -87,18 +163,25 @@ sealed unsafe class Speakers(ILogger logger) : IDisposable
         const int BytesAhead = AudioClip.SampleRate * AudioClip.Channels * sizeof(short) / 2;
         const int Chunk = 8192;
 
-        readonly FileStream? file;
-        readonly Samples samples;
-        readonly bool loops;
+        FileStream? file;
+        Samples samples;
+        bool loops;
         int position;
         SDL_AudioDeviceID device;
         SDL_AudioStream* stream;
         bool isReadToEnd, isPaused;
 
-        /// <summary>Plays a file as it reads it, or samples in memory; with neither, a silent voice.</summary>
-        public Voice(string? path, Samples samples, bool loops)
+        /// <summary>Whether somebody keeps the voice to pause or stop it, so that it is not played again for another.</summary>
+        public bool IsHeld { get; set; }
+
+        /// <summary>Whether it is in the speakers' list of voices to feed.</summary>
+        public bool IsListed { get; set; }
+
+        /// <summary>Plays a file as it reads it, or samples in memory, from the start; with neither, the voice is silent.</summary>
+        public void Start(string? path, Samples samples, bool loops)
         {
-            (this.samples, this.loops) = (samples, loops);
+            Stop();
+            (this.samples, this.loops, position, isReadToEnd, isPaused) = (samples, loops, 0, false, false);
             if (path == null && samples.Start == null)
                 return;
             if (path != null)
@@ -168,6 +251,7 @@ sealed unsafe class Speakers(ILogger logger) : IDisposable
                 SDL_DestroyAudioStream(stream);
             stream = null;
             file?.Dispose();
+            file = null;
         }
     }
 }

@@ -10,12 +10,11 @@ public sealed class AudioSource(bool loops = false)
     /// <summary>Plays from the start, cutting off the clip before.</summary>
     public void Play(AudioClip clip)
     {
-        voice?.Stop();
         Clip = clip;
-        voice = Stage.Host.Play(clip, loops);
+        voice = Stage.Host.Play(clip, loops, voice);
     }
 
-    public void PlayOnTop(AudioClip clip) => Stage.Host.Play(clip, loop: false);
+    public void PlayOnTop(AudioClip clip) => Stage.Host.PlayOnTop(clip);
 
     public void Pause() => voice?.IsPaused = true;
 

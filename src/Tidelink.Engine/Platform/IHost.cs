@@ -15,7 +15,13 @@ public interface IHost
     bool KeepsScreenAwake { set; }
     bool TakesTextInput { set; }
 
-    IVoice Play(AudioClip clip, bool loop);
+    /// <summary>Plays a clip on a voice that the caller keeps, to pause or stop.</summary>
+    /// <param name="replacing">The caller's voice before, if any, which this stops and takes back; the clip may play on it.</param>
+    IVoice Play(AudioClip clip, bool loop, IVoice? replacing);
+
+    /// <summary>Plays an effect that nobody will pause or stop, on top of whatever plays.</summary>
+    void PlayOnTop(AudioClip clip);
+
     void OpenLink(string address);
     void CopyToClipboard(string text);
     void Quit();

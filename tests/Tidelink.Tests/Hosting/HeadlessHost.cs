@@ -35,7 +35,15 @@ public sealed class HeadlessHost(string dataFolder, int seed) : IHost, ILogger
 
     readonly RecordedVoice unrecorded = new("");
 
-    public IVoice Play(AudioClip clip, bool loop)
+    public IVoice Play(AudioClip clip, bool loop, IVoice? replacing)
+    {
+        replacing?.Stop();
+        return Record(clip);
+    }
+
+    public void PlayOnTop(AudioClip clip) => Record(clip);
+
+    RecordedVoice Record(AudioClip clip)
     {
         if (!RecordsVoices)
             return unrecorded;
