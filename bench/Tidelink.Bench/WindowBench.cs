@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SDL;
 using SkiaSharp;
 using Tidelink.Desktop;
 
@@ -26,6 +27,9 @@ sealed class WindowBench : IDisposable
 
     public WindowBench()
     {
+        // A player hears the game; a machine that runs the bench seldom has a sound card. SDL's device that plays to
+        // nowhere, at the pace of a real one, makes the sounds count here too; SDL_AUDIO_DRIVER chooses another.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         host = new(new(new(), data.FullName, (1280, 720)), new DesktopLogger(), startsGame: true);
         host.Start();
         // The game's very first frame belongs to its start, which is measured on its own.
