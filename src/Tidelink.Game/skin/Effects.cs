@@ -58,7 +58,7 @@ public static class Effects
     public static Sprite Particle(string name) => Resources.LoadSprite($"Efx/Particle/{name}");
 
     /// <summary>Plays a burst once at a point of a parent's space, over the tiles.</summary>
-    /// <remarks>A style that has been reserved is played by bursts used again; any other makes its burst anew.</remarks>
+    /// <remarks>Sparkles, and a style that has been reserved, are played by bursts used again; any other makes its burst anew.</remarks>
     public static void Burst(SceneObject parent, Vector2 position, ParticleStyle style)
     {
         if (!Pools.TryGetValue(style, out var pool))
@@ -69,8 +69,12 @@ public static class Effects
         pool.Take(parent).At(position).Ordered(30).Play();
     }
 
-    // By the style itself, not its values: a style made anew for each burst is never pooled.
-    static readonly Dictionary<ParticleStyle, Pool<Particles>> Pools = new(ReferenceEqualityComparer.Instance);
+    // By the style itself, not its values: a style made anew for each burst is never pooled. Every pair that leaves a
+    // board sparkles, so sparkles are used again on any board.
+    static readonly Dictionary<ParticleStyle, Pool<Particles>> Pools = new(ReferenceEqualityComparer.Instance)
+    {
+        [Sparkle] = new(() => new Particles(Sparkle)),
+    };
 
     /// <summary>
     /// Makes bursts of a style that is kept, such as <see cref="Sparkle"/> where every pair leaves a board, ahead when a board
