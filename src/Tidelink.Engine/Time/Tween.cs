@@ -45,8 +45,8 @@ public sealed class Tween
     // A shake's swings, kept with the tween so that the next shake reuses them; a short shake fits those made ahead.
     Vector2[] swings = new Vector2[SwingsAhead];
     int swingCount;
-    // A second's shake at the usual ten swings a second.
-    const int SwingsAhead = 10;
+    // A second and a half's shake at the usual ten swings a second, as a lost board's tiles tumble.
+    const int SwingsAhead = 15;
     Action? completed;
     Easing easing = Ease.Out;
     double start;

@@ -50,7 +50,7 @@ public abstract partial class ConnectParent
         if (parentUnits == null || matrixLevel == null)
             return;
         linePool.Reserve(linesAtOnce);
-        Effects.ReserveSparkles(sparklesAtOnce);
+        Effects.Reserve(Effects.Sparkle, sparklesAtOnce);
         // A shift slides every tile at once.
         Tween.Prepare(matrixLevel.Length + tweensOfAPair);
         prepareShift();
@@ -58,8 +58,11 @@ public abstract partial class ConnectParent
         // Kinds that come in later, with a drift or a new deal, are decoded now and not in the frame that first shows them.
         foreach (var sprite in spriteAnimalNeed)
             sprite.Decode();
-        Stage.PrepareForPlay(objectsOfAPair, [GameStatic.colorClick, GameStatic.colorHint, .. Effects.Sparkle.Colors, .. tintsInPlay]);
+        Stage.PrepareForPlay(objectsOfAPair + objectsToCome, [GameStatic.colorClick, GameStatic.colorHint, .. Effects.Sparkle.Colors, .. tintsInPlay]);
     }
+
+    /// <summary>Objects that play shows beyond those of a pair and of the board as it opens, such as tiles that come in later.</summary>
+    protected virtual int objectsToCome => 0;
 
     /// <summary>Tints of a mode's own that play shows, whose filters are made as the board opens.</summary>
     protected virtual IEnumerable<Color> tintsInPlay => [];

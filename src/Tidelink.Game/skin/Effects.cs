@@ -58,24 +58,34 @@ public static class Effects
     public static Sprite Particle(string name) => Resources.LoadSprite($"Efx/Particle/{name}");
 
     /// <summary>Plays a burst once at a point of a parent's space, over the tiles.</summary>
+    /// <remarks>Sparkles, and a style that has been reserved, are played by bursts used again; any other makes its burst anew.</remarks>
     public static void Burst(SceneObject parent, Vector2 position, ParticleStyle style)
     {
-        if (style != Sparkle)
+        if (!Pools.TryGetValue(style, out var pool))
         {
             parent.Add(new Particles(style).At(position).Ordered(30));
             return;
         }
-        // Every pair that leaves a board sparkles, so these bursts are used again.
-        Sparkles.Take(parent).At(position).Ordered(30).Play();
+        pool.Take(parent).At(position).Ordered(30).Play();
     }
 
-    static readonly Pool<Particles> Sparkles = new(() => new Particles(Sparkle));
-
-    /// <summary>Makes sparkles ahead, when a board opens.</summary>
-    public static void ReserveSparkles(int count)
+    // By the style itself, not its values: a style made anew for each burst is never pooled. Every pair that leaves a
+    // board sparkles, so sparkles are used again on any board.
+    static readonly Dictionary<ParticleStyle, Pool<Particles>> Pools = new(ReferenceEqualityComparer.Instance)
     {
-        Sparkles.Reserve(count);
-        foreach (var sprite in Sparkle.Sprites)
+        [Sparkle] = new(() => new Particles(Sparkle)),
+    };
+
+    /// <summary>
+    /// Makes bursts of a style that is kept, such as <see cref="Sparkle"/> where every pair leaves a board, ahead when a board
+    /// opens, so that playing them makes nothing.
+    /// </summary>
+    public static void Reserve(ParticleStyle style, int count)
+    {
+        if (!Pools.TryGetValue(style, out var pool))
+            Pools.Add(style, pool = new(() => new Particles(style)));
+        pool.Reserve(count);
+        foreach (var sprite in style.Sprites)
             sprite.Decode();
     }
 

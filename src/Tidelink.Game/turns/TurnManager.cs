@@ -46,16 +46,31 @@ public abstract class TurnManager : ConnectParent
     }
 
     /// <summary>Shakes every tile loose and drops it off the screen, then hides the board.</summary>
-    protected IEnumerable<Wait> tumbleTiles(float timeFall)
+    protected void tumbleTiles(float timeFall)
     {
         float belowView = Stage.Camera.View.Min.Y - 1;
-        foreach (var unit in parentUnits.Children.OfType<UnitParent>())
+        // By index, as the list's own enumerator would be boxed.
+        var children = parentUnits.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            if (children[i] is not UnitParent unit)
+                continue;
             unit.setCanNotClick();
             unit.ShakeRotation(1.5f, 90, randomness: 90);
             unit.Rotated(Dice.Range(-90, 90)).MoveYTo(belowView, timeFall).Eased(Ease.In);
         }
-        yield return Wait.Seconds(timeFall + 0.1f);
-        setActiveParentUnits(false);
+        this.Delay(timeFall + 0.1f).Then(hideBoard);
+    }
+
+    // Made with the game, so that the end of it makes nothing.
+    readonly Action hideBoard;
+
+    protected TurnManager() => hideBoard = () => setActiveParentUnits(false);
+
+    /// <summary>Readies the tweens of a tumble of so many tiles, a shake and a fall each, with those of the game besides.</summary>
+    protected static void prepareTumble(int tiles)
+    {
+        const int tweensOfTheGame = 64;
+        Tween.Prepare(2 * tiles + tweensOfTheGame);
     }
 }

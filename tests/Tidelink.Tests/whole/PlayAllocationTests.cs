@@ -20,6 +20,24 @@ public sealed class PlayAllocationTests
             player.JoinPairs("Legend", pairs: 12, beforePlay: arrays.Empty);
         },
         ["Endless: pairs joined while the rows drift towards the wall, and a dead board waited out"] = player => player.JoinPairs("Endless", seconds: 30),
+        ["Endless to its end: the rows drift until tiles crash into the wall, their sparks, the tiles tumbling and the panel of the loss"] =
+            player => player.JoinPairs("Endless", pairs: 1, toTheEnd: true),
+        ["Endless2 to its end: the rows drift until a tile crashes into the wall, its sparks, the tiles tumbling and the panel of the loss"] =
+            player => player.JoinPairs("Endless2", pairs: 1, toTheEnd: true),
+        // Endless2 saves its score in the frame that opens the panel, which the play to its end leaves uncounted.
+        ["Endless2: the panel of the loss opening with its scores, as the game's end opens it"] = player =>
+            player.JoinPairs("Endless2", pairs: 2, afterPair: pair =>
+            {
+                if (pair == 0)
+                    return;
+                var panel = PanelParent.panelParentStatic!;
+                player.Frame("the panel of the loss opening", change: () =>
+                {
+                    panel.setActiveGameOver();
+                    panel.setDataEndGame_MiniGames(best: 1234, player.Manager.score);
+                });
+                player.Frames("the panel of the loss", FramesAfterAMove);
+            }),
         ["Nonstop: pairs joined while the bombs count down, and blink once they are low"] = player =>
         {
             DealNonstopAnew();
@@ -165,6 +183,7 @@ public sealed class PlayAllocationTests
             if (!toTheEnd)
                 return;
             var lost = PanelParent.panelParentStatic!.panelGameOver;
+            watchesTheSaves = true;
             Frames("the game's end", () => lost.IsShown, patience: 120 * 60);
             Frames("the panel of the loss", FramesAfterAMove);
             Moves++;
@@ -251,6 +270,11 @@ public sealed class PlayAllocationTests
             return line;
         }
 
+        // Only the end of a game is let save.
+        bool watchesTheSaves;
+
+        DateTime SavedAt() => watchesTheSaves ? File.GetLastWriteTimeUtc(GameStatic.PATH_DATA) : default;
+
         public void Dispose()
         {
             surface.Dispose();
@@ -290,6 +314,7 @@ public sealed class PlayAllocationTests
         public void Frame(string what, Vector2? press = null, Action? change = null)
         {
             bool wasLost = GameStatic.isLose;
+            var saved = SavedAt();
             long before = GC.GetAllocatedBytesForCurrentThread();
             // The press goes to the game's input as the window hands it over, so that a real window's clicking, which
             // is the test's own doing, is not counted with the frame.
@@ -303,7 +328,8 @@ public sealed class PlayAllocationTests
             Stage.Draw(surface.Canvas);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             // The frame that records a loss writes the saves, a file and its text; the panel that opens in it has a play of its own.
-            bool savesTheLoss = !wasLost && GameStatic.isLose;
+            // A score game records its end by saving its main record, with no loss to set.
+            bool savesTheLoss = (!wasLost && GameStatic.isLose) || SavedAt() != saved;
             if (bytes > 0 && !savesTheLoss)
                 Allocating.Add($"{what}: {bytes} bytes");
         }

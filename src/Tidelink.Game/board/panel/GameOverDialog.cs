@@ -6,8 +6,8 @@ public sealed class GameOverDialog : Dialog
 
     readonly SceneObject objectPanelGameOver_ImageHeart = Outcome(Icons.Named("heartLost"), Skin.Text("-1", 44, 64));
     readonly SceneObject objectPanelGameOver_NotHeart = Outcome(Icons.Named("sparkles"), Skin.Text(SoClose, 24, 200, 72)).Hidden();
-    readonly Label textBestScore_PanelGameOverBestScore = Skin.Text("0", 44, 170);
-    readonly Label textScore_PanelGameOverBestScore = Skin.Text("0", 44, 170);
+    readonly Label textBestScore_PanelGameOverBestScore = Figure();
+    readonly Label textScore_PanelGameOverBestScore = Figure();
 
     readonly RandomSpriteInListScript? crest;
 
@@ -53,8 +53,19 @@ public sealed class GameOverDialog : Dialog
 
     public void showNoHeartLost() => (objectPanelGameOver_ImageHeart.Visible, objectPanelGameOver_NotHeart.Visible) = (false, true);
 
-    public void showScore(int best, int score) =>
-        (textBestScore_PanelGameOverBestScore.Text, textScore_PanelGameOverBestScore.Text) = ($"{best}", $"{score}");
+    public void showScore(int best, int score)
+    {
+        textBestScore_PanelGameOverBestScore.ShowNumber(best);
+        textScore_PanelGameOverBestScore.ShowNumber(score);
+    }
+
+    // A number written into kept letters, so that showing the scores makes nothing.
+    static Label Figure()
+    {
+        var figure = Skin.Text("", 44, 170);
+        figure.ShowNumber(0);
+        return figure;
+    }
 
     static Flow Outcome(Sprite picture, Label text) => Skin.Well(Flow.Row(14, new Picture(picture, 72), text));
 }

@@ -1,7 +1,7 @@
 namespace Tidelink.Game;
 
 /// <summary>The first endless mode: all tiles drift to the right, towards one wall, and new ones grow at the left.</summary>
-public sealed class EndlessGameManager() : EndlessParent(timeFirstTurn: 12, timeMinClickable: 7)
+public sealed class EndlessGameManager : EndlessParent
 {
     const int columnsPlus = 5, movePerTurn = 3;
     const int amountUnitInitPerTurn = 15, amountUnitWhenStart = 25, amountSpread = 5, columnsWhenStart = 8;
@@ -16,12 +16,18 @@ public sealed class EndlessGameManager() : EndlessParent(timeFirstTurn: 12, time
     Point[] turnEntry = [];
     int[] drawOrder = [];
 
+    // Kept, so that the end of the game makes nothing in play.
+    readonly Action ending, effectGameOver;
+
+    public EndlessGameManager() : base(timeFirstTurn: 12, timeMinClickable: 7) =>
+        (ending, effectGameOver) = (gameOver_BestScore, playEffectGameOver);
+
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenEndless();
 
     protected override void gameOver_BestScore()
     {
         recordScore(ref bestScore);
-        After(waitMove, playEffectGameOver);
+        this.Delay(timeMove + 0.1f).Then(effectGameOver);
     }
 
     protected override void setUp()
@@ -94,12 +100,12 @@ public sealed class EndlessGameManager() : EndlessParent(timeFirstTurn: 12, time
             }
         }
         if (isEndGame)
-            endGame(gameOver_BestScore);
+            endGame(ending);
     }
 
     void playEffectGameOver()
     {
         base.gameOver_BestScore();
-        Run(tumbleTiles(timeFall: 2));
+        tumbleTiles(timeFall: 2);
     }
 }

@@ -1,7 +1,7 @@
 namespace Tidelink.Game;
 
 /// <summary>The second endless mode: odd rows drift right and even rows left, each towards a wall of its own.</summary>
-public sealed class EndlessGameManager2() : EndlessParent(timeFirstTurn: 22, timeMinClickable: 12)
+public sealed class EndlessGameManager2 : EndlessParent
 {
     const int columnsPlus = 3, movePerTurn = 4, amountUnitPerRowWhenStart = 10, percentSpwanUnit = 75;
     const float timeMove = 0.9f;
@@ -9,13 +9,24 @@ public sealed class EndlessGameManager2() : EndlessParent(timeFirstTurn: 22, tim
     /// <summary>The first wall column of the odd rows, and the last of the even rows.</summary>
     public int columnWallRight, columnWallLeft;
 
+    // Kept, so that the end of the game makes nothing in play: a second's wait after the crash, then the loss.
+    readonly Action ending, loss;
+
+    public EndlessGameManager2() : base(timeFirstTurn: 22, timeMinClickable: 12)
+    {
+        loss = gameOver_BestScore;
+        ending = () => this.Delay(secondsToLoss).Then(loss);
+    }
+
+    const float secondsToLoss = 1;
+
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenEndless2();
 
     protected override void gameOver_BestScore()
     {
         base.gameOver_BestScore();
         recordScore(ref bestScore);
-        Run(tumbleTiles(timeFall: 1.5f));
+        tumbleTiles(timeFall: 1.5f);
     }
 
     protected override void setUp()
@@ -78,7 +89,7 @@ public sealed class EndlessGameManager2() : EndlessParent(timeFirstTurn: 22, tim
                 if (lane.IsWall(target.y))
                 {
                     showCrash(lane, timeMove);
-                    endGame(() => After(GameStatic.wait1s, gameOver_BestScore));
+                    endGame(ending);
                     return;
                 }
                 setUnitParentToNewPosition(cell.x, cell.y, target.x, target.y);

@@ -55,6 +55,8 @@ public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable)
     protected void showLanes(Func<int, Lane> laneOf, int firstTileColumn, float seenFrom, float seenTo)
     {
         lanes = [.. Enumerable.Range(1, rows - 2).Select(laneOf)];
+        crashes = [.. lanes.Select(lane => (Action)(() =>
+            Effects.Burst(parentUnits, matrixVector3[lane.Row, lane.WallColumn], LaneMarkings.Crash)))];
         var cells = Rect.Spanning(matrixVector3[1, firstTileColumn], matrixVector3[rows - 2, columns - 1]).Grown(0.5f);
         var topLeft = matrixVector3[0, 0] + new Vector2(seenFrom, 0.5f);
         var bottomRight = matrixVector3[rows - 1, 0] + new Vector2(seenTo, -RoomForRule);
@@ -76,19 +78,41 @@ public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable)
 
     protected UnitParent spawnRandomTile(Point cell) => spawnTile(cell, Dice.Range(0, amountDifferentLevels) + 1, tilePool);
 
+    const int tilesLeaving = 8;
+
+    int cellsForTiles => lanes.Sum(lane => Enumerable.Range(0, columns).Count(column => !lane.IsWall(column)));
+
+    // A full board shows a tile, and what it is drawn with, on every cell that can hold one.
+    protected override int objectsToCome =>
+        parentUnits.Children.OfType<UnitParent>().FirstOrDefault() is { } tile ? (cellsForTiles + tilesLeaving) * tile.Descendants().Count() : 0;
+
     /// <summary>Makes a tile ahead for every cell that can hold one, and for those of the pairs that are leaving.</summary>
     protected override void warmUp()
     {
-        const int tilesLeaving = 8;
         base.warmUp();
         if (lanes.Length == 0)
             return;
-        int cellsForTiles = lanes.Sum(lane => Enumerable.Range(0, columns).Count(column => !lane.IsWall(column)));
+        int cellsForTiles = this.cellsForTiles;
         tilePool.Reserve(cellsForTiles + tilesLeaving);
-        parentUnits.ReserveChildren(parentUnits.Children.Count + cellsForTiles + tilesLeaving);
+        parentUnits.ReserveChildren(parentUnits.Children.Count + cellsForTiles + tilesLeaving + lanes.Length);
+        // The game's end: every lane may crash at once, every tile tumbles, and the panel of the loss opens.
+        Effects.Reserve(LaneMarkings.Crash, lanes.Length);
+        prepareTumble(cellsForTiles);
+        panel.panelGameOver.paintAhead();
     }
 
+    // Each lane's sparks, made with the lanes, so that a crash makes nothing in play.
+    Action[] crashes = [];
+
+    protected override IEnumerable<Color> tintsInPlay => LaneMarkings.Crash.Colors;
+
     /// <summary>Sparks where a drifting tile meets the wall.</summary>
-    protected void showCrash(Lane lane, float timeMove) =>
-        parentUnits.After(timeMove / 2, () => Effects.Burst(parentUnits, matrixVector3[lane.Row, lane.WallColumn], LaneMarkings.Crash));
+    protected void showCrash(Lane lane, float timeMove)
+    {
+        // Not Array.IndexOf, whose comparer of lanes is made at its first use.
+        int index = 0;
+        while (lanes[index] != lane)
+            index++;
+        parentUnits.Delay(timeMove / 2).Then(crashes[index]);
+    }
 }

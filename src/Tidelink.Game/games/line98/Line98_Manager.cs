@@ -86,7 +86,7 @@ public sealed class Line98_Manager : WalledBoardManager<Line98_Ground>
         base.warmUp();
         balls.Reserve(ballsAhead);
         GridLook.ReserveTrails(trailsAtOnce);
-        Effects.ReserveSparkles(mostInALine);
+        Effects.Reserve(Effects.Sparkle, mostInALine);
         GridLook.ReservePops(mostInALine, Line98_Unit.kindTints);
         RisingPoints.Reserve(figuresAtOnce);
         parentUnits.ReserveChildren(matrixLevel.Length + ballsAhead + 3 * mostInALine);
