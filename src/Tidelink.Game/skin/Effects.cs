@@ -65,8 +65,12 @@ public static class Effects
             parent.Add(new Particles(style).At(position).Ordered(30));
             return;
         }
-        // Every pair that leaves a board sparkles, so these bursts are used again.
-        Sparkles.Take(parent).At(position).Ordered(30).Play();
+        // Every pair that leaves a board sparkles, so these bursts are used again. Placed without the building shorthands,
+        // which the runtime readies for each kind at its first call, checking the kind in its shared table of casts:
+        // for a sparkle that first call would fall in the first join of play.
+        var sparkle = Sparkles.Take(parent);
+        (sparkle.Position, sparkle.Order) = (position, 30);
+        sparkle.Play();
     }
 
     static readonly Pool<Particles> Sparkles = new(() => new Particles(Sparkle));
