@@ -20,7 +20,10 @@ public sealed class Pool<T>(Func<T> make) : Pool where T : SceneObject
             (item = make()).pool = this;
             made++;
         }
-        return parent.Add(item);
+        // Added as a scene object: a call made for each kind of object would have the runtime check the kind against
+        // the method's constraint, in its shared table of casts, at the first take of each kind, which falls in play.
+        parent.Add<SceneObject>(item);
+        return item;
     }
 
     /// <summary>Makes objects ahead until this many are free, so that the first uses make no garbage either.</summary>

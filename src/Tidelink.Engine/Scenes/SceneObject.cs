@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidelink.Engine;
 
 /// <summary>A node of the scene tree: its place in the tree and its life. Subclasses add looks and behaviour.</summary>
@@ -35,9 +37,9 @@ public partial class SceneObject
     {
         child.Parent?.children.Remove(child);
         child.Parent = this;
-        children.Add(child);
+        Append(children, child);
         if (IsShown || child.knowsItIsShown)
-            Stage.Arrivals.Enqueue(child);
+            Append(Stage.Arrivals, child);
         return child;
     }
 
@@ -124,7 +126,7 @@ public partial class SceneObject
             return;
         // A child that is told may add or remove others, so each level tells a copy, stacked above its parent's.
         int first = Telling.Count, count = children.Count;
-        Telling.AddRange(children);
+        Telling.AddRange(CollectionsMarshal.AsSpan(children));
         try
         {
             for (int i = first; i < first + count; i++)
@@ -147,8 +149,21 @@ public partial class SceneObject
     {
         if (!Visible)
             return;
-        into.Add(this);
+        Append(into, this);
         foreach (var child in children)
             child.CollectShown(into);
+    }
+
+    /// <summary>Adds to a list of objects of many kinds without the check that each kind fits the list.</summary>
+    /// <remarks>
+    /// The runtime looks that check up in a table of casts that the whole process shares; a kind that the table lacks,
+    /// or that another pair has pushed out of its place, is written in, and a full place makes the table grow anew
+    /// (24 KB at once), in whatever frame the store falls. Written through a span, the store checks nothing.
+    /// </remarks>
+    internal static void Append(List<SceneObject> list, SceneObject item)
+    {
+        int count = list.Count;
+        CollectionsMarshal.SetCount(list, count + 1);
+        CollectionsMarshal.AsSpan(list)[count] = item;
     }
 }

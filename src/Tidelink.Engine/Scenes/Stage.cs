@@ -22,8 +22,8 @@ public static class Stage
     /// <summary>A scene has been asked for. The old one takes no more input.</summary>
     public static bool IsLeaving => nextScene != null;
 
-    /// <summary>Objects that were added and have not yet been told so.</summary>
-    internal static Queue<SceneObject> Arrivals { get; } = [];
+    /// <summary>Objects that were added and have not yet been told so, in the order they came.</summary>
+    internal static List<SceneObject> Arrivals { get; } = [];
 
     public static void Open(IHost host, IReadOnlyDictionary<string, Action<Scene>> scenes, Vector2 windowSize)
     {
@@ -137,8 +137,10 @@ public static class Stage
 
     static void StartArrivals()
     {
-        while (Arrivals.TryDequeue(out var arrival))
-            arrival.NotifyShownOrHidden();
+        // An arrival that starts may add others, which come after it in the same pass.
+        for (int i = 0; i < Arrivals.Count; i++)
+            Arrivals[i].NotifyShownOrHidden();
+        Arrivals.Clear();
     }
 
     static void ReleaseScene()

@@ -66,7 +66,11 @@ public static class Effects
             parent.Add(new Particles(style).At(position).Ordered(30));
             return;
         }
-        pool.Take(parent).At(position).Ordered(30).Play();
+        // Placed without the building shorthands, which the runtime readies for each kind at its first call, checking the
+        // kind in its shared table of casts: for a sparkle that first call would fall in the first join of play.
+        var burst = pool.Take(parent);
+        (burst.Position, burst.Order) = (position, 30);
+        burst.Play();
     }
 
     // By the style itself, not its values: a style made anew for each burst is never pooled. Every pair that leaves a

@@ -59,6 +59,9 @@ public sealed class TileTray : SceneObject
     {
         sparkles.Reserve(sets);
         risings.Reserve(sets);
+        // The searches that find a tile's slot are readied by the runtime at their first call, which checks their types
+        // in its shared table of casts; asked once here, the first tile taken in play finds them ready.
+        _ = TrayRules.SlotFor(arrQueueValue, 1);
     }
 
     /// <summary>

@@ -1,4 +1,7 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
 using SkiaSharp;
+using Xunit.Abstractions;
 
 namespace Tidelink.Tests;
 
@@ -6,7 +9,7 @@ namespace Tidelink.Tests;
 /// The frames of play allocate nothing, from the first move of a freshly opened scene: every frame is stepped and drawn,
 /// a press is taken inside its frame, and the bytes that the thread allocates in it are counted.
 /// </summary>
-public sealed class PlayAllocationTests
+public sealed class PlayAllocationTests(ITestOutputHelper output)
 {
     const int Pairs = 4, FramesAfterAMove = 40;
 
@@ -96,6 +99,88 @@ public sealed class PlayAllocationTests
         Assert.True(player.Allocating.Count == 0, string.Join("\n", player.Allocating));
     }
 
+    /// <summary>
+    /// Storing an object into a list of a wider kind is checked by the runtime against a table of casts that the whole
+    /// process shares; a pair that the table lacks, or that another pushed out, is written in, and where its place is
+    /// full the table grows, 24 KB in one frame. The stage gathers every shown object into lists in every frame, so the
+    /// table is emptied before each frame here, and any such check leaves its entry behind.
+    /// </summary>
+    [Theory]
+    [InlineData("Game")]
+    [InlineData("Legend")]
+    [InlineData("Endless")]
+    [InlineData("PuzzleHard")]
+    [InlineData("TileMatch")]
+    [InlineData("Line98")]
+    public void FramesThatShowAndUpdateASceneCheckNoCastOfTheGame(string scene)
+    {
+        if (CastTable.Find() is not { } table)
+        {
+            output.WriteLine("This runtime keeps no table of casts by the name looked for; nothing was checked.");
+            return;
+        }
+        using var player = new Player { Casts = table };
+        player.Open(scene, () => player.Manager.isClickable);
+        player.Frames("a frame of the opened scene", FramesAfterAMove);
+        Assert.True(player.CastsChecked.Count == 0, string.Join("\n", player.CastsChecked));
+    }
+
+    /// <summary>The runtime's table of checked casts: a header and then entries of a version, a source type and a target type.</summary>
+    public sealed class CastTable(FieldInfo table)
+    {
+        [StructLayout(LayoutKind.Sequential)]
+        readonly struct Entry
+        {
+            public readonly int Version;
+            public readonly nint Source, TargetAndResult;
+        }
+
+        static readonly int HeaderInts = Marshal.SizeOf<Entry>() / sizeof(int);
+
+        /// <summary>The table, or null where this runtime keeps none by that name.</summary>
+        public static CastTable? Find()
+        {
+            var field = typeof(object).Assembly.GetType("System.Runtime.CompilerServices.CastHelpers")
+                ?.GetField("s_table", BindingFlags.Static | BindingFlags.NonPublic);
+            return field?.GetValue(null) is int[]? new(field) : null;
+        }
+
+        int[] Ints => (int[])table.GetValue(null)!;
+
+        /// <summary>Empties every entry in place; the runtime then finds nothing and writes each pair in again as it checks it.</summary>
+        public void Empty() => Ints.AsSpan(HeaderInts).Clear();
+
+        /// <summary>
+        /// The entries that say an object of one of the game's classes is of a wider one, as a store into a list of the
+        /// wider kind asks. The compiler's own questions about types, which it asks on threads of its own as it compiles
+        /// code anew, are rarely of that form.
+        /// </summary>
+        public IEnumerable<string> StoresOfTheGame()
+        {
+            var entries = MemoryMarshal.Cast<int, Entry>(Ints.AsSpan(HeaderInts)).ToArray();
+            return entries.Where(entry => entry.Source != 0 && (entry.TargetAndResult & 1) != 0)
+                .Select(entry => (Source: TypeOf(entry.Source), Target: TypeOf(entry.TargetAndResult & ~3)))
+                .Where(pair => IsGameClass(pair.Source) && IsGameClass(pair.Target))
+                .Select(pair => $"{pair.Source} stored as {pair.Target}");
+        }
+
+        static bool IsGameClass(Type? type) =>
+            type is { IsClass: true, IsGenericType: false, Namespace: { } name } && name.StartsWith("Tidelink.", StringComparison.Ordinal)
+            && !name.StartsWith("Tidelink.Tests", StringComparison.Ordinal);
+
+        static Type? TypeOf(nint handle)
+        {
+            try
+            {
+                return Type.GetTypeFromHandle(RuntimeTypeHandle.FromIntPtr(handle));
+            }
+            catch (ArgumentException)
+            {
+                return null;
+            }
+        }
+    }
+
     /// <summary>Endless deals new tiles as its rows drift, of kinds that its first board may not show.</summary>
     [Theory]
     [InlineData("Endless")]
@@ -158,6 +243,11 @@ public sealed class PlayAllocationTests
         public List<string> Allocating { get; } = [];
 
         public int Moves { get; private set; }
+
+        /// <summary>Where given, it is emptied before each frame, and the stores of the game's objects that the frame checked are gathered.</summary>
+        public CastTable? Casts { get; init; }
+
+        public List<string> CastsChecked { get; } = [];
 
         /// <summary>Joins so many pairs, or with <paramref name="seconds"/> as many as come in that time.</summary>
         /// <param name="toTheEnd">Then waits, without joining more, until the game is lost and its panel has opened.</param>
@@ -282,7 +372,7 @@ public sealed class PlayAllocationTests
         }
 
         /// <summary>Opens the scene and lets it settle, drawn as the window draws it, uncounted.</summary>
-        void Open(string scene, Func<bool> ready)
+        public void Open(string scene, Func<bool> ready)
         {
             game.Open(scene);
             for (int frame = 0; !ready() || frame < 60; frame++)
@@ -315,6 +405,7 @@ public sealed class PlayAllocationTests
         {
             bool wasLost = GameStatic.isLose;
             var saved = SavedAt();
+            Casts?.Empty();
             long before = GC.GetAllocatedBytesForCurrentThread();
             // The press goes to the game's input as the window hands it over, so that a real window's clicking, which
             // is the test's own doing, is not counted with the frame.
@@ -332,6 +423,8 @@ public sealed class PlayAllocationTests
             bool savesTheLoss = (!wasLost && GameStatic.isLose) || SavedAt() != saved;
             if (bytes > 0 && !savesTheLoss)
                 Allocating.Add($"{what}: {bytes} bytes");
+            if (Casts != null && !savesTheLoss)
+                CastsChecked.AddRange(Casts.StoresOfTheGame().Select(pair => $"{what}: {pair}"));
         }
     }
 }
