@@ -107,12 +107,7 @@ public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable)
     protected override IEnumerable<Color> tintsInPlay => LaneMarkings.Crash.Colors;
 
     /// <summary>Sparks where a drifting tile meets the wall.</summary>
-    protected void showCrash(Lane lane, float timeMove)
-    {
-        // Not Array.IndexOf, whose comparer of lanes is made at its first use.
-        int index = 0;
-        while (lanes[index] != lane)
-            index++;
-        parentUnits.Delay(timeMove / 2).Then(crashes[index]);
-    }
+    protected void showCrash(Lane lane, float timeMove) =>
+        // The lanes are the rows inside the border, from the first, in order.
+        parentUnits.Delay(timeMove / 2).Then(crashes[lane.Row - 1]);
 }
