@@ -60,9 +60,11 @@ public sealed class MakeLevelScript : ToolScript
             textLevel, textRewardHearts, textRewardSearch, textRewardRefresh, textTime, textDiffrentAnimal, textMinHeightCamera);
         if (numbers is not [var level, var hearts, var hints, var shuffles, var seconds, var copies, var camera])
             return;
-        if (currentAmountAnimal % 2 != 0 || currentAmountTimePlus % 2 != 0)
+        string[] odd = [.. new[] { (currentAmountAnimal, "tiles"), (currentAmountTimePlus, "clock tiles") }
+            .Where(count => count.Item1 % 2 != 0).Select(count => $"{count.Item1} {count.Item2}")];
+        if (odd.Length > 0)
         {
-            Log.Error("Summmmmm error");
+            refuse("Summmmmm error", $"An odd count: {string.Join(" and ", odd)}. Each comes in pairs, so add one or clear one.");
             return;
         }
         var record = new PuzzleDataJson(
