@@ -20,7 +20,7 @@ public class DesignerTests
         game.TapCell(38, times: 2);
         game.TapCell(39, times: 4);
         game.TapCell(40, times: 3);
-        game.AssertSaveIsRefused("Summmmmm error", "An odd count: 1 clock tiles. Each comes in pairs, so add one or clear one.");
+        game.AssertSaveIsRefused("Summmmmm error", "An odd number of clock tiles (1): they come in pairs, so add one or clear one.");
         game.TapCell(41, times: 3);
         game.Press("x6");
         Assert.Equal("48", game.Field("Seconds").Text);

@@ -61,10 +61,10 @@ public sealed class MakeLevelScript : ToolScript
         if (numbers is not [var level, var hearts, var hints, var shuffles, var seconds, var copies, var camera])
             return;
         string[] odd = [.. new[] { (currentAmountAnimal, "tiles"), (currentAmountTimePlus, "clock tiles") }
-            .Where(count => count.Item1 % 2 != 0).Select(count => $"{count.Item1} {count.Item2}")];
+            .Where(count => count.Item1 % 2 != 0).Select(count => $"{count.Item2} ({count.Item1})")];
         if (odd.Length > 0)
         {
-            refuse("Summmmmm error", $"An odd count: {string.Join(" and ", odd)}. Each comes in pairs, so add one or clear one.");
+            refuse("Summmmmm error", $"An odd number of {string.Join(" and of ", odd)}: they come in pairs, so add one or clear one.");
             return;
         }
         var record = new PuzzleDataJson(
