@@ -66,7 +66,7 @@ public sealed class PuzzleDataJson(
     }
 
     /// <summary>Rows and columns from 0 at the top left, the ring included, as in <see cref="grids"/>.</summary>
-    public static string nameOf(Point cell) => $"row {cell.x} column {cell.y}";
+    static string nameOf(Point cell) => $"row {cell.x} column {cell.y}";
 
     static string describeGroup(Point[] group)
     {

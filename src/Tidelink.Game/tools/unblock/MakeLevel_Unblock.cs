@@ -61,7 +61,7 @@ public sealed class MakeLevel_Unblock : ToolScript
         recount();
     }
 
-    /// <summary>Refuses only what the tool always has; what else the game would refuse is saved, and said under the save.</summary>
+    /// <summary>Refuses the slips that the maker has always refused; a level that the game would refuse for another reason is saved, with the reason under it.</summary>
     public void clickButtonSave()
     {
         if (findRefusal() is var (refusal, mend))
