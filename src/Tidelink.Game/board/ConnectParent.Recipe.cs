@@ -49,7 +49,9 @@ public abstract partial class ConnectParent
     {
         spriteAnimalNeed = pictures(couples / divide);
         spawnCells(plan, BoardPlan.DealPairs(couples, spriteAnimalNeed.Length));
-        ensureConnectAble();
+        // A board that no shuffle could open is met as one that dies in play, not left to run out its time.
+        if (!ensureConnectAble())
+            refresh();
     }
 
     /// <param name="arrRandom">The kinds, from 0, that the plan's tile cells get in reading order.</param>

@@ -79,13 +79,25 @@ public abstract class ToolScript : SceneObject
         return area;
     }
 
-    /// <summary>Replaces a level's file in the output folder. The log gets the success line, or else why the disk refused.</summary>
-    protected bool saveLevel<T>(int level, T record, JsonTypeInfo<T> format, string successLine)
+    /// <summary>
+    /// Replaces a level's file in the output folder. The log gets the success line, or else why the disk refused; under the
+    /// success line, why the game would refuse the level, if it would.
+    /// </summary>
+    protected bool saveLevel<T>(int level, T record, JsonTypeInfo<T> format, string successLine, string? gameFault = null)
     {
         if (!Storage.Write(levelFile(outputFolder, level), record, format))
             return false;
         Log.Info(successLine);
+        if (gameFault != null)
+            Log.Error($"The game would refuse this level: {gameFault}");
         return true;
+    }
+
+    /// <summary>A refusal whose words are the tool's own, and a plain line under it that says what to mend.</summary>
+    protected static void refuse(string refusal, string mend)
+    {
+        Log.Error(refusal);
+        Log.Error(mend);
     }
 
     /// <summary>Adds a figure to the top of the screen, and returns its label.</summary>

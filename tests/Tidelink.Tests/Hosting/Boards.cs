@@ -19,18 +19,19 @@ public static class Boards
 }
 
 /// <summary>A level game on a board that the test dictates.</summary>
-public sealed class FixedBoard(string text, bool packs = false, bool countsDown = false) : ConnectParent
+public sealed class FixedBoard(string text, bool packs = false, bool countsDown = false, bool deals = false) : ConnectParent
 {
     /// <summary>What the mode's bonus of a pair does.</summary>
     public Action? bonus;
 
     /// <param name="countsDown">Takes the flow that counts the tiles down and adds no time.</param>
-    public static FixedBoard Open(TestGame game, string text, bool packs = false, bool countsDown = false)
+    /// <param name="deals">Deals the kinds as a game does, two of each, and keeps only where the tiles lie.</param>
+    public static FixedBoard Open(TestGame game, string text, bool packs = false, bool countsDown = false, bool deals = false)
     {
         game.Open("Game");
         Stage.Scene.World.DestroyChildren();
         Stage.Scene.Canvas.DestroyChildren();
-        var manager = new FixedBoard(text, packs, countsDown);
+        var manager = new FixedBoard(text, packs, countsDown, deals);
         GameScene.Build(Stage.Scene, manager, Hud.LevelGame);
         game.Wait(TestGame.Frame);
         return manager;
@@ -62,8 +63,15 @@ public sealed class FixedBoard(string text, bool packs = false, bool countsDown 
             CodeOf = cell => levels.At(cell) switch { Cells.Empty => CellCode.Empty, Cells.Wall => CellCode.Wall, _ => CellCode.Tile },
         };
         layOutBoard(plan);
-        spriteAnimalNeed = GameStatic.getSpriteNeed(26);
-        spawnCells(plan, [.. levels.TileCells().Select(cell => levels.At(cell) - 1)]);
+        if (deals)
+        {
+            fillBoard(plan, divide: 2, GameStatic.getSpriteNeed);
+        }
+        else
+        {
+            spriteAnimalNeed = GameStatic.getSpriteNeed(26);
+            spawnCells(plan, [.. levels.TileCells().Select(cell => levels.At(cell) - 1)]);
+        }
         showLevel(1);
         setProcessTimeLeft(100);
     }

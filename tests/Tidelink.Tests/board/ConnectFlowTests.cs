@@ -177,6 +177,15 @@ public sealed class ConnectFlowTests : IDisposable
     }
 
     [Fact]
+    public void ABoardDeadFromItsDealIsRefreshedAtOnceAndLostWhenNoShuffleHelps()
+    {
+        FixedBoard.Open(game, "a#/#a", deals: true);
+        Assert.NotEmpty(game.Shown<RefreshNotice>());
+        game.WaitForEnding(atMost: 3);
+        Assert.Equal(1, game.Saved("countLose"));
+    }
+
+    [Fact]
     public void NothingPendingGoesOnBehindAPause()
     {
         var board = FixedBoard.Open(game, DeadAfterShift, packs: true);

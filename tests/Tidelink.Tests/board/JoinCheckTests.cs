@@ -46,6 +46,16 @@ public class JoinCheckTests
         Assert.Equal(corners, route is var (start, first, second, end) ? string.Concat(new[] { start, first, second, end }.Distinct()) : "");
     }
 
+    // Any tile may be gone by the time two meet, but no wall is: "aa#aa" pairs off round the ring, a sealed room of three never does.
+    [Theory]
+    [InlineData("a#/#a", "(1,1) | (2,2)")]
+    [InlineData("aa#aa", "")]
+    [InlineData("ab.c", "(1,1)(1,2)(1,4)")]
+    [InlineData(".###./.#a#./.#aa#/..###", "(2,3)(3,3)(3,4)")]
+    [InlineData("a#a/###/a#a", "")]
+    public void TilesThatWallsPartInOddGroupsAreFoundWhateverLiesBetween(string board, string groups) =>
+        Assert.Equal(groups, string.Join(" | ", JoinCheck.OddGroups(Boards.Parse(board)).Select(group => string.Concat(group))));
+
     static List<Point> CellsOf(Route route, int segment)
     {
         var cells = new List<Point>();

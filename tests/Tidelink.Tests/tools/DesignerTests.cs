@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Tidelink.Game.Hexa;
+using Tidelink.Game.Puzzle;
 using Tidelink.Game.unblock;
 using Tidelink.Game.Zuma;
 
@@ -18,7 +20,7 @@ public class DesignerTests
         game.TapCell(38, times: 2);
         game.TapCell(39, times: 4);
         game.TapCell(40, times: 3);
-        game.AssertSaveIsRefused("Summmmmm error");
+        game.AssertSaveIsRefused("Summmmmm error", "An odd number of clock tiles (1): they come in pairs, so add one or clear one.");
         game.TapCell(41, times: 3);
         game.Press("x6");
         Assert.Equal("48", game.Field("Seconds").Text);
@@ -58,24 +60,78 @@ public class DesignerTests
     }
 
     [Fact]
+    public void APuzzleWithTilesWalledInIsRefusedByTheMakerAndTheGameAlike()
+    {
+        const string Fault = "walls shut off tiles that can never all be joined: "
+            + "the tile at row 2 column 2 meets no other; the tile at row 5 column 10 meets no other";
+        Point[] tiles = [new(2, 2), new(5, 10), new(7, 4), new(7, 5)];
+        Point[] walls = [.. new[] { tiles[0], tiles[1] }.SelectMany(tile => new[] { Cells.Up, Cells.Down, Cells.Left, Cells.Right }.Select(step => tile + step))];
+        static int indexOf(Point cell) => cell.x * PuzzleStatic.columns + cell.y;
+
+        using var game = Open("PuzzleLevelMaker");
+        foreach (var tile in tiles)
+            game.TapCell(indexOf(tile));
+        foreach (var wall in walls)
+            game.TapCell(indexOf(wall), times: 2);
+        game.AssertSaveIsRefused($"Not saved, the game would refuse it: {Fault}");
+        game.Show("PuzzleLevelMaker-walled");
+
+        int[] grids = new int[PuzzleStatic.rows * PuzzleStatic.columns];
+        Array.ForEach(tiles, tile => grids[indexOf(tile)] = (int)CellCode.Tile);
+        Array.ForEach(walls, wall => grids[indexOf(wall)] = (int)CellCode.Wall);
+        var level = new PuzzleDataJson(1, 1, 1, 1, 60, 2, true, true, 5, tiles.Length, grids);
+        game.ReplaceLevel($"{PuzzleStatic.levelFolder}/1", JsonSerializer.Serialize(level, LevelJson.Default.PuzzleDataJson));
+        PuzzleStatic.puzzleLevels.arrLevel[0] = 1;
+        game.Open("PuzzleHome");
+        game.Press(game.Shown<Puzzle_Home_Cell>().Single(cell => cell.modeGame == 0));
+        game.Wait(0.3f);
+        Assert.Equal("PuzzleHome", game.SceneName);
+        Assert.Contains(new LogLine(IsError: true, $"The level {PuzzleStatic.levelFolder}/1 cannot be played: {Fault}"), game.Host.LogLines);
+    }
+
+    // Each level is saved as the maker's rules allow, and the game refuses the file for the reason given under the save.
+    [Theory]
+    [InlineData("4_4", "2", "90", "there must be exactly one block, and an exit")]
+    [InlineData("", "0", "90", "moves and time must be above 0")]
+    [InlineData("", "-4", "90", "moves and time must be above 0")]
+    [InlineData("", "1", "0", "moves and time must be above 0")]
+    public void AnUnblockLevelThatTheGameWouldRefuseIsSavedWithTheGamesReason(string secondBlock, string moves, string seconds, string fault)
+    {
+        using var game = Open("UnblockLevelMaker");
+        game.Paint(UnblockCode.Block, ["3_2", .. secondBlock.Split(',', StringSplitOptions.RemoveEmptyEntries)]);
+        game.Paint(UnblockCode.Exit, "3_12");
+        game.Paint(UnblockCode.Up, "2_5", "4_5");
+        game.Fill("Moves", moves);
+        game.Fill("Seconds", seconds);
+        game.Press("Save");
+        game.Show($"UnblockLevelMaker-warned-{moves}");
+        int level = Resources.CountIn(UnblockSpec.levelFolder) + 1;
+        Assert.Equal([$"Save level {level} completed", $"The game would refuse this level: {fault}"], game.SaveLines(2));
+        Assert.True(game.Host.LogLines[^1].IsError);
+
+        game.InstallAsFirstLevel(UnblockSpec.levelFolder);
+        Assert.EndsWith($"cannot be played: {fault}", Assert.Throws<LevelFileException>(() => UnblockSpec.readPlayable(1)).Message);
+    }
+
+    [Fact]
     public void AnUnblockLevelIsCheckedSavedAndLoadedAgain()
     {
         using var game = Open("UnblockLevelMaker");
         int level = Resources.CountIn(UnblockSpec.levelFolder) + 1;
         Assert.Contains("Wall 44", game.Texts);
-        game.AssertSaveIsRefused("Save Errorrrrrrrr");
+        game.AssertSaveIsRefused("Save Errorrrrrrrr", "There is no block: paint one with the Unblock brush.");
         game.Paint(UnblockCode.Block, "3_2");
         game.Paint(UnblockCode.Exit, "3_12");
         game.Paint(UnblockCode.Left, "1_1", "1_2", "1_3");
         game.Paint(UnblockCode.Right, "5_5");
         Assert.Contains("Move max : 2", game.Texts);
-        game.AssertSaveIsRefused("Save Errorrrrrrrr");
+        game.AssertSaveIsRefused("Save Errorrrrrrrr", "The arrows of each direction come in pairs: left 3, right 1.");
         game.Paint(UnblockCode.Right, "1_3");
         game.Paint(MakeLevel_Unblock_Button.pathMark, "3_3", "3_4", "3_5");
         game.Paint(MakeLevel_Unblock_Button.noMark, "1_1");
-        game.AssertSaveIsRefused("Time - Save Errorrrrrrrr");
+        game.AssertSaveIsRefused("Time - Save Errorrrrrrrr", "Seconds is empty: give the level its time.");
         game.Fill("Seconds", "1.5");
-        game.AssertSaveIsRefused("Moves - Save Errorrrrrrrr");
+        game.AssertSaveIsRefused("Moves - Save Errorrrrrrrr", "Moves is empty: give the level its number of moves.");
         game.Fill("Moves", "2");
         game.AssertSaveIsRefused("Seconds: \"1.5\" is not a whole number");
         game.Fill("Seconds", "90");
@@ -105,15 +161,15 @@ public class DesignerTests
     [Fact]
     public void AHexagonLevelNeedsAnEvenCountInRangeAndHoldsWhatIsChosenNow()
     {
-        const string Refusal = "Error %2 || <= 40 || > 70";
+        const string Refusal = "Error %2 || <= 40 || > 70", TooFew = "it holds 39 tiles, and needs an even number from 40 to 70";
         using var game = Open("HexaLevelDesigner");
         var units = game.Shown<HexaDesignUnit>().ToList();
         Assert.Equal([58, 44], units.CountBy(unit => unit.cell.matrix).Select(layer => layer.Value));
         game.Press(units.Single(unit => unit.cell == new HexaCell(1, 2, 7)));
         units[..38].ForEach(game.Press);
-        game.AssertSaveIsRefused(Refusal);
+        game.AssertSaveIsRefused(Refusal, $"The game would refuse this level: {TooFew}.");
         units[38..71].ForEach(game.Press);
-        game.AssertSaveIsRefused(Refusal);
+        game.AssertSaveIsRefused(Refusal, "The game would refuse this level: it holds 72 tiles, and needs an even number from 40 to 70.");
         units[69..71].ForEach(game.Press);
         game.Press("Save");
         game.Show("HexaLevelDesigner");
@@ -127,6 +183,10 @@ public class DesignerTests
         var read = HexaSpec.load(1);
         Assert.Equal(40, read.lengthUnit);
         Assert.Equal([27], read.arrMatrixOdd);
+
+        game.ReplaceLevel($"{HexaSpec.folder}/1", JsonSerializer.Serialize(
+            new HexaSpec { lengthUnit = 39, arrMatrixEven = read.arrMatrixEven[..^1], arrMatrixOdd = read.arrMatrixOdd }, HexaJson.Default.HexaSpec));
+        Assert.EndsWith($"cannot be played: {TooFew}", Assert.Throws<LevelFileException>(() => HexaSpec.load(1)).Message);
     }
 
     [Fact]
@@ -154,6 +214,7 @@ public class DesignerTests
     [Theory]
     [InlineData(3, 0, "the road must be longer than 17 cells and fit the grid")]
     [InlineData(20, 1, "each number from 1 to lengthRoad must occur once")]
+    [InlineData(20, 0, "road pieces 17 and 18 are not neighbours")]
     public void ARoadThatTheGameWouldRefuseIsSavedWithAWarning(int pieces, int walled, string fault)
     {
         using var game = Open("RoadLevelDesigner");
@@ -164,9 +225,12 @@ public class DesignerTests
         game.Press("Save");
         game.Show("RoadLevelDesigner-refused");
         Assert.Single(game.Written);
-        Assert.Equal([$"Saved level {Resources.CountIn(ZumaDataJson.levelFolder) + 1}", $"The game would refuse this road: {fault}"],
+        Assert.Equal([$"Saved level {Resources.CountIn(ZumaDataJson.levelFolder) + 1}", $"The game would refuse this level: {fault}"],
             game.Host.LogLines.Select(line => line.Text));
         Assert.True(game.Host.LogLines[^1].IsError);
+
+        game.InstallAsFirstLevel(ZumaDataJson.levelFolder);
+        Assert.EndsWith($"cannot be played: {fault}", Assert.Throws<LevelFileException>(() => ZumaDataJson.readPlayable(1)).Message);
     }
 
     [Theory]
@@ -175,6 +239,7 @@ public class DesignerTests
     public void ACollectLevelIsSavedWithItsTarget(string goal, string amounts, string target)
     {
         using var game = Open(Collect);
+        game.Fill("Kinds", "3");
         game.Fill("Rows", "6");
         game.Fill("Columns", "15");
         Assert.Equal("7", game.Field("Rows").Text);
@@ -190,9 +255,26 @@ public class DesignerTests
 
         string codes = string.Join(',', Enumerable.Range(0, 9 * 15).Select(index => index < 5 ? index : 0));
         Assert.Equal("Saved level 1", game.LastLog);
-        Assert.Equal($$"""{"level":1,"rows":9,"columns":15,"typeGame":1,"moveOrTime":30,"amountDifferentAnimals":5,"arrValue":[{{codes}}]}""",
+        Assert.Equal($$"""{"level":1,"rows":9,"columns":15,"typeGame":1,"moveOrTime":30,"amountDifferentAnimals":3,"arrValue":[{{codes}}]}""",
             File.ReadAllText(CollectFile(game, "Level")));
         Assert.Equal(target, File.ReadAllText(CollectFile(game, "Target")));
+    }
+
+    // No game reads these yet, so the designer alone says what a player would meet.
+    [Theory]
+    [InlineData("Moves", "0", "8,8,8,8", "the moves must be above 0, and are 0")]
+    [InlineData("Moves", "-4", "8,8,8,8", "the moves must be above 0, and are -4")]
+    [InlineData("Seconds", "0", "8,8,8,8", "the seconds must be above 0, and are 0")]
+    [InlineData("Moves", "30", "5,10", "there must be one animal target for each of the 4 kinds, and there are 2")]
+    public void ACollectLevelThatCouldNotBePlayedIsSavedWithAWarning(string limit, string amount, string targets, string fault)
+    {
+        using var game = Open(Collect);
+        game.Press(limit);
+        game.Fill("Limit", amount);
+        game.Fill("Targets", targets);
+        game.Press("Save");
+        Assert.Equal(["Saved level 1", $"This level could not be played: {fault}"], game.SaveLines(2));
+        Assert.Equal(2, game.Written.Length);
     }
 
     [Fact]

@@ -37,13 +37,18 @@ static class ToolUse
         /// <summary>Puts the one saved file where the game looks for level 1.</summary>
         public void InstallAsFirstLevel(string folder) => game.ReplaceLevel($"{folder}/1", File.ReadAllText(Assert.Single(game.Written)));
 
-        public void AssertSaveIsRefused(string reason)
+        /// <param name="mend">The plain line under a refusal that the tool gives in its own words.</param>
+        public void AssertSaveIsRefused(string reason, string? mend = null)
         {
             game.Press("Save");
-            Assert.Equal(new(IsError: true, reason), game.Host.LogLines[^1]);
-            Assert.Contains(reason, game.Texts);
+            string[] lines = mend == null ? [reason] : [reason, mend];
+            Assert.Equal(lines.Select(line => new LogLine(IsError: true, line)), game.Host.LogLines[^lines.Length..]);
+            Assert.Subset(game.Texts.ToHashSet(), lines.ToHashSet());
             Assert.Empty(game.Written);
         }
+
+        /// <summary>The lines that the last press of Save gave.</summary>
+        public string[] SaveLines(int count) => [.. game.Host.LogLines[^count..].Select(line => line.Text)];
 
         public void Show(string name)
         {

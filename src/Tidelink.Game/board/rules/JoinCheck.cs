@@ -46,6 +46,39 @@ public static class JoinCheck
         return null;
     }
 
+    /// <summary>
+    /// The tiles that walls part into groups of an odd size, each group in reading order. A pair is only ever joined within
+    /// its group, since any other tile may be gone by then but a wall never is, so each such group always keeps a tile.
+    /// </summary>
+    public static List<Point[]> OddGroups(int[,] levels)
+    {
+        Point[] tiles = [.. levels.TileCells()];
+        var alone = (int[,])levels.Clone();
+        foreach (var tile in tiles)
+            alone.At(tile) = Cells.Empty;
+        int[] group = [.. Enumerable.Range(0, tiles.Length)];
+        int Root(int tile) => group[tile] == tile ? tile : group[tile] = Root(group[tile]);
+
+        for (int a = 0; a < tiles.Length; a++)
+        {
+            for (int b = a + 1; b < tiles.Length; b++)
+            {
+                if (Root(a) != Root(b) && CanMeetAlone(a, b))
+                    group[Root(b)] = Root(a);
+            }
+        }
+        return [.. tiles.Index().GroupBy(tile => Root(tile.Index), tile => tile.Item).Where(each => each.Count() % 2 != 0).Select(each => each.ToArray())];
+
+        // The two tiles on a board that holds nothing else but the obstacles.
+        bool CanMeetAlone(int a, int b)
+        {
+            alone.At(tiles[a]) = alone.At(tiles[b]) = levels.At(tiles[a]);
+            bool canMeet = Find(alone, tiles[a], tiles[b]) != null;
+            alone.At(tiles[a]) = alone.At(tiles[b]) = Cells.Empty;
+            return canMeet;
+        }
+    }
+
     internal static Point StepTowards(Point from, Point to) => new(Math.Sign(to.x - from.x), Math.Sign(to.y - from.y));
 
     static Point? PartnerAfter(int[,] levels, Point a, Func<Point, Point, bool> match)

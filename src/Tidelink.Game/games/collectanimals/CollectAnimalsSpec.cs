@@ -26,4 +26,17 @@ public sealed class CollectAnimalsSpec
 
     /// <summary>The <see cref="ToolDesign"/> value of each cell, row by row.</summary>
     public int[] arrValue = [];
+
+    /// <summary>Why this level with this target could not be played, or null. No game reads them yet, so this is what a player would meet.</summary>
+    public string? findFault(CollectAnimnalsTargetSpec target)
+    {
+        string limit = typeGame == 0 ? "moves" : "seconds";
+        if (moveOrTime <= 0)
+            return $"the {limit} must be above 0, and are {moveOrTime}";
+        if (amountDifferentAnimals <= 0)
+            return $"the kinds of animal must be above 0, and are {amountDifferentAnimals}";
+        if (target.indexTarget == (int)TypeTarget.CollectAnimal && target.arrAmountTargets.Length != amountDifferentAnimals)
+            return $"there must be one animal target for each of the {amountDifferentAnimals} kinds, and there are {target.arrAmountTargets.Length}";
+        return target.arrAmountTargets.Any(amount => amount <= 0) ? "every target must be above 0" : null;
+    }
 }

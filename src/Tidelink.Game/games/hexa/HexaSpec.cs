@@ -30,7 +30,7 @@ public sealed class HexaSpec
             return "a layer is missing";
         HexaCell[] cells = [.. cellsOn(0), .. cellsOn(1)];
         return cells.Length != lengthUnit ? "its count is not that of its cells"
-            : !isPlayableLength(lengthUnit) ? $"it needs an even count from {lengthUnitMin} to {lengthUnitMax}"
+            : !isPlayableLength(lengthUnit) ? $"it holds {lengthUnit} tiles, and needs an even number from {lengthUnitMin} to {lengthUnitMax}"
             : !cells.All(HexaLayers.exists) ? "a cell lies outside its layer"
             : cells.Distinct().Count() != cells.Length ? "a cell is named twice"
             : null;

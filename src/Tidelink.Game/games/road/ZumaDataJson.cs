@@ -29,8 +29,12 @@ public sealed class ZumaDataJson(int[] arrValue, int lengthRoad)
             return $"arrValue must hold {rows * columns} codes";
         if (lengthRoad is <= largestWave or > rows * columns)
             return $"the road must be longer than {largestWave} cells and fit the grid";
-        bool isNumberedThrough = getRoad().Select(codeAt).SequenceEqual(Enumerable.Range(1, lengthRoad));
-        return isNumberedThrough ? null : "each number from 1 to lengthRoad must occur once";
+        var road = getRoad();
+        if (!road.Select(codeAt).SequenceEqual(Enumerable.Range(1, lengthRoad)))
+            return "each number from 1 to lengthRoad must occur once";
+        // A tile moves straight from one piece to the next, so a gap would carry it over the board.
+        int apart = road.Zip(road.Skip(1), (from, to) => Math.Abs(from.x - to.x) + Math.Abs(from.y - to.y)).ToList().FindIndex(steps => steps != 1);
+        return apart < 0 ? null : $"road pieces {apart + 1} and {apart + 2} are not neighbours";
     }
 }
 

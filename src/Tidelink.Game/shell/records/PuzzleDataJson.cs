@@ -57,6 +57,34 @@ public sealed class PuzzleDataJson(
         {
             return "amountAnimalDifferent must give at least one kind, and no more kinds than the smallest theme has pictures";
         }
-        return timeSeconds > 0 ? null : "timeSeconds must be above 0";
+        if (timeSeconds <= 0)
+            return "timeSeconds must be above 0";
+
+        // Where two tiles can meet, the first tile on their way meets one of them, so a board that passes has a first move too.
+        var groups = JoinCheck.OddGroups(boardAsDealt());
+        return groups.Count == 0 ? null : $"walls shut off tiles that can never all be joined: {string.Join("; ", groups.Select(describeGroup))}";
+    }
+
+    /// <summary>Rows and columns from 0 at the top left, the ring included, as in <see cref="grids"/>.</summary>
+    static string nameOf(Point cell) => $"row {cell.x} column {cell.y}";
+
+    static string describeGroup(Point[] group)
+    {
+        const int mostNamed = 4;
+        if (group is [var alone])
+            return $"the tile at {nameOf(alone)} meets no other";
+        string[] names = [.. group.Take(mostNamed).Select(nameOf)];
+        string more = group.Length > mostNamed ? $" and {group.Length - mostNamed} more" : "";
+        string listed = more == "" ? $"{string.Join(", ", names[..^1])} and {names[^1]}" : $"{string.Join(", ", names)}{more}";
+        return $"the {group.Length} tiles at {listed} meet only each other";
+    }
+
+    // A shuffle may put any kind anywhere, so every tile is as good as any other here.
+    int[,] boardAsDealt()
+    {
+        var board = new int[PuzzleStatic.rows, PuzzleStatic.columns];
+        foreach (var cell in board.AllCells())
+            board.At(cell) = codeAt(cell.x, cell.y) switch { CellCode.Tile => 1, CellCode.Clock => Cells.Clock, CellCode.Wall => Cells.Wall, _ => 0 };
+        return board;
     }
 }

@@ -9,8 +9,8 @@ public sealed class CollectAnimalsDesignManager : ToolScript
 
     readonly ToolField textLevel = new("Level");
     readonly ToolField inputFieldRow = new("Rows", $"{rowsMin}"), inputFieldCol = new("Columns", $"{columnsMin}");
-    readonly ToolField textAmountMoveOrTimes = new("Limit", "30"), textDifferentAnimals = new("Kinds", "5");
-    readonly ToolField textAmountTargets = new("Targets", "10");
+    readonly ToolField textAmountMoveOrTimes = new("Limit", "30"), textDifferentAnimals = new("Kinds", "4");
+    readonly ToolField textAmountTargets = new("Targets", "8,8,8,8");
     readonly Toggle toggleMove = option("Moves", isOn: true);
     readonly Toggle toggleArrAnimals = option("Animals", isOn: true, parts: 3), toggleSnow = option("Snow", parts: 3);
     readonly Toggle toggleCollectable = option("Items", parts: 3);
@@ -72,7 +72,11 @@ public sealed class CollectAnimalsDesignManager : ToolScript
     {
         var (level, target) = (readLevel(), readTarget());
         if (level != null && target != null && writeBoth(level, target))
+        {
             Log.Info($"Saved level {currentLevel}");
+            if (level.findFault(target) is { } fault)
+                Log.Error($"This level could not be played: {fault}");
+        }
     }
 
     protected override void OnStart() => initGrid();

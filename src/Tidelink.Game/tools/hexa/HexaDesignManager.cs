@@ -42,13 +42,11 @@ public sealed class HexaDesignManager : ToolScript
 
     public void saveData()
     {
-        if (!HexaSpec.isPlayableLength(lengthUnit))
-        {
-            Log.Error("Error %2 || <= 40 || > 70");
-            return;
-        }
         var record = new HexaSpec { lengthUnit = lengthUnit, arrMatrixEven = codesOf(lower), arrMatrixOdd = codesOf(upper) };
-        saveLevel(levelCurrent, record, HexaJson.Default.HexaSpec, $"Saved level {levelCurrent}");
+        if (record.findFault() is { } fault)
+            refuse("Error %2 || <= 40 || > 70", $"The game would refuse this level: {fault}.");
+        else
+            saveLevel(levelCurrent, record, HexaJson.Default.HexaSpec, $"Saved level {levelCurrent}");
     }
 
     bool[,] valuesOf(int matrix) => matrix == lower ? arrValueMatrixEven : arrValueMatrixOdd;

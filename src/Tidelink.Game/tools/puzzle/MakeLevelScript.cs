@@ -60,9 +60,11 @@ public sealed class MakeLevelScript : ToolScript
             textLevel, textRewardHearts, textRewardSearch, textRewardRefresh, textTime, textDiffrentAnimal, textMinHeightCamera);
         if (numbers is not [var level, var hearts, var hints, var shuffles, var seconds, var copies, var camera])
             return;
-        if (currentAmountAnimal % 2 != 0 || currentAmountTimePlus % 2 != 0)
+        string[] odd = [.. new[] { (currentAmountAnimal, "tiles"), (currentAmountTimePlus, "clock tiles") }
+            .Where(count => count.Item1 % 2 != 0).Select(count => $"{count.Item2} ({count.Item1})")];
+        if (odd.Length > 0)
         {
-            Log.Error("Summmmmm error");
+            refuse("Summmmmm error", $"An odd number of {string.Join(" and of ", odd)}: they come in pairs, so add one or clear one.");
             return;
         }
         var record = new PuzzleDataJson(

@@ -35,8 +35,7 @@ public sealed class TestMatrixZumaScript : ToolScript
     public void saveData()
     {
         var road = new ZumaDataJson(arrValue, lengthCurrent);
-        if (saveLevel(levelCurrent, road, ZumaJson.Default.ZumaDataJson, $"Saved level {levelCurrent}") && road.findFault() is { } fault)
-            Log.Error($"The game would refuse this road: {fault}");
+        saveLevel(levelCurrent, road, ZumaJson.Default.ZumaDataJson, $"Saved level {levelCurrent}", road.findFault());
     }
 
     protected override void OnStart() =>

@@ -61,16 +61,17 @@ public sealed class MakeLevel_Unblock : ToolScript
         recount();
     }
 
+    /// <summary>Refuses the slips that the maker has always refused; a level that the game would refuse for another reason is saved, with the reason under it.</summary>
     public void clickButtonSave()
     {
-        if (findRefusal() is { } refusal)
+        if (findRefusal() is var (refusal, mend))
         {
-            Log.Error(refusal);
+            refuse(refusal, mend);
         }
         else if (ToolField.ReadAll(textLevel, textTime, textMoves) is [var level, var time, var moves])
         {
             (unblockSpec.level, unblockSpec.time, unblockSpec.moves) = (level, time, moves);
-            saveLevel(currentAllLevel, unblockSpec, UnblockJson.Default.UnblockSpec, $"Save level {currentAllLevel} completed");
+            saveLevel(currentAllLevel, unblockSpec, UnblockJson.Default.UnblockSpec, $"Save level {currentAllLevel} completed", unblockSpec.findFault());
         }
     }
 
@@ -102,14 +103,20 @@ public sealed class MakeLevel_Unblock : ToolScript
 
     static int indexOf(Point cell) => cell.x * columns + cell.y;
 
-    string? findRefusal()
+    (string Refusal, string Mend)? findRefusal()
     {
-        bool hasOddArrows = unblockSpec.arrData.Where(UnblockCode.IsArrow).CountBy(code => code).Any(arrows => arrows.Value % 2 != 0);
-        if (hasOddArrows || unblockSpec.count(UnblockCode.Block) == 0 || unblockSpec.count(UnblockCode.Exit) == 0)
-            return "Save Errorrrrrrrr";
+        const string Refusal = "Save Errorrrrrrrr";
+        string[] oddArrows = [.. Counted.Where(kind => UnblockCode.IsArrow(kind.Code) && unblockSpec.count(kind.Code) % 2 != 0)
+            .Select(kind => $"{kind.Name.ToLowerInvariant()} {unblockSpec.count(kind.Code)}")];
+        if (oddArrows.Length > 0)
+            return (Refusal, $"The arrows of each direction come in pairs: {string.Join(", ", oddArrows)}.");
+        if (unblockSpec.count(UnblockCode.Block) == 0)
+            return (Refusal, "There is no block: paint one with the Unblock brush.");
+        if (unblockSpec.count(UnblockCode.Exit) == 0)
+            return (Refusal, "There is no exit: paint one with the End brush.");
         if (textTime.Text == "")
-            return "Time - Save Errorrrrrrrr";
-        return textMoves.Text == "" ? "Moves - Save Errorrrrrrrr" : null;
+            return ("Time - Save Errorrrrrrrr", "Seconds is empty: give the level its time.");
+        return textMoves.Text == "" ? ("Moves - Save Errorrrrrrrr", "Moves is empty: give the level its number of moves.") : null;
     }
 
     void drawGrid()

@@ -50,19 +50,17 @@ public class RelaxTests
     }
 
     [Fact]
-    public void APuzzleThatItsWallsHaveStoppedIsDealtAgain()
+    public void APuzzleWhoseWallsShutTilesInIsRefusedBeforeItIsDealt()
     {
         using var game = new TestGame();
-        // Two tiles are walled in; the clocks are the only pair that can be joined, as ordinary tiles.
+        // Two tiles are walled in; the clocks, ordinary tiles here, would be the only pair that could ever be joined.
         ReplaceFirstLevel(game, ".#.#............/#a#a#..b.b....../.#.#............");
         (GameStatic.indexGameTypeSelected, GameStatic.dataSpec.relaxLevel) = (7, 101);
         game.Open("RelaxGame");
-        game.PlayPair();
-        game.Wait(1.5f);
-        game.Screenshot("RelaxGame-stuck");
-        Assert.Equal((4, 4), (game.Manager.matrixLevel.TileCells().Count(), game.Shown<UnitParent>().Count()));
-        game.PlayPair();
-        Assert.False(game.Manager.isOver);
+        game.Wait(0.3f);
+        Assert.NotEqual("RelaxGame", game.SceneName);
+        Assert.Contains(game.Host.LogLines, line => line.IsError && line.Text.EndsWith(
+            "walls shut off tiles that can never all be joined: the tile at row 2 column 2 meets no other; the tile at row 2 column 4 meets no other"));
     }
 
     /// <summary>The top rows of a design, with an a for a tile and a b for a clock.</summary>
