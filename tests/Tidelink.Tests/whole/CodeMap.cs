@@ -1,0 +1,271 @@
+using System.Collections.Immutable;
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+
+namespace Tidelink.Tests;
+
+/// <summary>A use of a type, where the compiler put it.</summary>
+public sealed record TypeUse(string File, int Line, string Type);
+
+/// <summary>
+/// A compiled assembly read back with its debug symbols: the source file of every type it declares, and every type
+/// that its code uses, each use with its file and line. Names are the compiler's own resolutions, so two types of the
+/// same name are never confused, and a member's name is never taken for a type.
+/// </summary>
+public sealed class CodeMap
+{
+    /// <summary>Marks the types that a compiler puts beside those it was given; their documents say where they came from.</summary>
+    static readonly Guid TypeDocuments = new("932E74BC-DBA9-4478-8D46-0F32A7BAB3D3");
+
+    static readonly Dictionary<ushort, OperandType> Operands = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => (ushort)code.Value, code => code.OperandType);
+
+    readonly string sourceFolder;
+    readonly Dictionary<string, string[]> lines = [];
+    readonly Dictionary<TypeDefinitionHandle, string> names = [];
+    readonly Dictionary<string, List<string>> files = [];
+    readonly HashSet<TypeUse> uses = [];
+    readonly MetadataReader code;
+    readonly MetadataReader symbols;
+    readonly TypesIn typesIn = new();
+
+    CodeMap(string assemblyFile, string sourceFolder)
+    {
+        this.sourceFolder = sourceFolder;
+        using var image = new PEReader(File.OpenRead(assemblyFile));
+        using var debug = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(Path.ChangeExtension(assemblyFile, ".pdb")));
+        (code, symbols) = (image.GetMetadataReader(), debug.GetMetadataReader());
+        foreach (var type in code.TypeDefinitions)
+            names[type] = NameOf(type);
+        foreach (var type in code.TypeDefinitions)
+            Read(type, image);
+        foreach (var (type, owner) in NestedWithoutFiles())
+            files[names[type]] = files[names[owner]];
+    }
+
+    /// <summary>Reads an assembly beside its symbols; its documents are named from the folder of its sources.</summary>
+    public static CodeMap Of(Assembly assembly, string sourceFolder) => new(assembly.Location, sourceFolder);
+
+    /// <summary>Every type with a source of its own, by its full name ("Space.Outer+Inner"), with its files relative to the sources.</summary>
+    public IReadOnlyDictionary<string, List<string>> Files => files;
+
+    /// <summary>Every use once.</summary>
+    public IReadOnlyCollection<TypeUse> Uses => uses;
+
+    /// <summary>The files that declare a type, or none for one that the compiler made.</summary>
+    public IReadOnlyList<string> FilesOf(Type type) => files.GetValueOrDefault(type.FullName ?? type.Name) ?? [];
+
+    void Read(TypeDefinitionHandle handle, PEReader image)
+    {
+        var type = code.GetTypeDefinition(handle);
+        var declaredIn = new List<string>();
+        foreach (var methodHandle in type.GetMethods())
+        {
+            var method = code.GetMethodDefinition(methodHandle);
+            var points = symbols.GetMethodDebugInformation(methodHandle).GetSequencePoints().Where(point => !point.IsHidden).ToList();
+            foreach (string file in points.Select(point => FileOf(point.Document)).OfType<string>())
+            {
+                if (!declaredIn.Contains(file))
+                    declaredIn.Add(file);
+            }
+            if (points.Count == 0 || FileOf(points[0].Document) is not { } first)
+                continue;
+            // A signature stands just above the body, and the locals inside it.
+            var signature = method.DecodeSignature(typesIn, null);
+            int start = points[0].StartLine, end = points.Max(point => point.EndLine);
+            Declares(first, Math.Max(1, start - 3), end, signature.ParameterTypes.Append(signature.ReturnType).SelectMany(each => each));
+            if (method.RelativeVirtualAddress == 0)
+                continue;
+            var body = image.GetMethodBody(method.RelativeVirtualAddress);
+            var inCode = Instructions(body, points);
+            if (!body.LocalSignature.IsNil)
+            {
+                var locals = code.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(typesIn, null);
+                Declares(first, start, end, locals.SelectMany(each => each).Where(used => !inCode.Contains(used)));
+            }
+        }
+        foreach (var custom in symbols.GetCustomDebugInformation(handle))
+        {
+            var information = symbols.GetCustomDebugInformation(custom);
+            if (symbols.GetGuid(information.Kind) != TypeDocuments)
+                continue;
+            var blob = symbols.GetBlobReader(information.Value);
+            while (blob.RemainingBytes > 0)
+            {
+                if (FileOf(MetadataTokens.DocumentHandle(blob.ReadCompressedInteger())) is { } file && !declaredIn.Contains(file))
+                    declaredIn.Add(file);
+            }
+        }
+        if (declaredIn.Count == 0)
+            return;
+        files[names[handle]] = declaredIn;
+
+        // What the declarations name: the base, the interfaces, the fields and the properties.
+        var declared = new List<TypeDefinitionHandle>();
+        if (!type.BaseType.IsNil)
+            declared.AddRange(TypesOf(type.BaseType));
+        foreach (var implemented in type.GetInterfaceImplementations())
+            declared.AddRange(TypesOf(code.GetInterfaceImplementation(implemented).Interface));
+        foreach (var field in type.GetFields())
+            declared.AddRange(code.GetFieldDefinition(field).DecodeSignature(typesIn, null));
+        foreach (var property in type.GetProperties())
+            declared.AddRange(code.GetPropertyDefinition(property).DecodeSignature(typesIn, null).ReturnType);
+        foreach (var used in declared.Distinct())
+        {
+            string name = code.GetString(code.GetTypeDefinition(used).Name).Split('`')[0];
+            string file = declaredIn.FirstOrDefault(file => LinesOf(file).Any(line => Names(line, name)), declaredIn[0]);
+            Declares(file, 1, int.MaxValue, [used]);
+        }
+    }
+
+    /// <summary>Records the uses in a method's code, and gives the types it used.</summary>
+    HashSet<TypeDefinitionHandle> Instructions(MethodBodyBlock body, List<SequencePoint> points)
+    {
+        var used = new HashSet<TypeDefinitionHandle>();
+        var il = body.GetILReader();
+        while (il.RemainingBytes > 0)
+        {
+            int offset = il.Offset;
+            ushort opcode = il.ReadByte();
+            if (opcode == 0xFE)
+                opcode = (ushort)(0xFE00 | il.ReadByte());
+            switch (Operands[opcode])
+            {
+                case OperandType.InlineField or OperandType.InlineMethod or OperandType.InlineTok or OperandType.InlineType:
+                    var at = points.LastOrDefault(point => point.Offset <= offset, points[0]);
+                    var types = TypesOf(MetadataTokens.EntityHandle(il.ReadInt32())).ToList();
+                    used.UnionWith(types);
+                    if (FileOf(at.Document) is { } file)
+                        Use(file, at.StartLine, types);
+                    break;
+                case OperandType.InlineSwitch:
+                    il.Offset += 4 * il.ReadInt32();
+                    break;
+                case var operand:
+                    il.Offset += operand switch
+                    {
+                        OperandType.InlineNone => 0,
+                        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                        OperandType.InlineVar => 2,
+                        OperandType.InlineI8 or OperandType.InlineR => 8,
+                        _ => 4,
+                    };
+                    break;
+            }
+        }
+        return used;
+    }
+
+    /// <summary>The types of this assembly that a token names, with those of its generic arguments.</summary>
+    IEnumerable<TypeDefinitionHandle> TypesOf(EntityHandle handle) => handle.Kind switch
+    {
+        HandleKind.TypeDefinition => [(TypeDefinitionHandle)handle],
+        HandleKind.TypeSpecification => code.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(typesIn, null),
+        HandleKind.FieldDefinition => [code.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType()],
+        HandleKind.MethodDefinition => [code.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType()],
+        HandleKind.MemberReference => TypesOf(code.GetMemberReference((MemberReferenceHandle)handle).Parent),
+        HandleKind.MethodSpecification => code.GetMethodSpecification((MethodSpecificationHandle)handle) is var generic
+            ? TypesOf(generic.Method).Concat(generic.DecodeSignature(typesIn, null).SelectMany(each => each)) : [],
+        _ => [],
+    };
+
+    void Use(string file, int line, IEnumerable<TypeDefinitionHandle> types)
+    {
+        foreach (var type in types.Distinct())
+            uses.Add(new(file, line, names[type]));
+    }
+
+    /// <summary>
+    /// The uses in a declaration. Symbols place only code, so each is put at the first line between
+    /// <paramref name="from"/> and <paramref name="to"/> that names the type; the type itself is still the compiler's.
+    /// </summary>
+    void Declares(string file, int from, int to, IEnumerable<TypeDefinitionHandle> types)
+    {
+        var text = LinesOf(file);
+        foreach (var type in types.Distinct())
+        {
+            string name = code.GetString(code.GetTypeDefinition(type).Name).Split('`')[0];
+            int line = Enumerable.Range(from, Math.Min(to, text.Length) - from + 1).FirstOrDefault(line => Names(text[line - 1], name), from);
+            uses.Add(new(file, line, names[type]));
+        }
+    }
+
+    static bool Names(string text, string name)
+    {
+        for (int at = text.IndexOf(name, StringComparison.Ordinal); at >= 0; at = text.IndexOf(name, at + 1, StringComparison.Ordinal))
+        {
+            bool starts = at == 0 || !IsWordPart(text[at - 1]), ends = at + name.Length == text.Length || !IsWordPart(text[at + name.Length]);
+            if (starts && ends)
+                return true;
+        }
+        return false;
+    }
+
+    static bool IsWordPart(char c) => char.IsLetterOrDigit(c) || c == '_';
+
+    string[] LinesOf(string file)
+    {
+        if (!lines.TryGetValue(file, out var text))
+            lines[file] = text = File.ReadAllLines(Path.Combine(sourceFolder, file));
+        return text;
+    }
+
+    /// <summary>A document's path inside the sources, or null for what the build generated.</summary>
+    string? FileOf(DocumentHandle handle)
+    {
+        if (handle.IsNil)
+            return null;
+        string path = symbols.GetString(symbols.GetDocument(handle).Name).Replace('\\', '/');
+        string marker = "/" + Path.GetFileName(sourceFolder) + "/";
+        int start = path.LastIndexOf(marker, StringComparison.Ordinal);
+        return start < 0 || path.Contains("/obj/") ? null : path[(start + marker.Length)..];
+    }
+
+    IEnumerable<(TypeDefinitionHandle Type, TypeDefinitionHandle Owner)> NestedWithoutFiles()
+    {
+        foreach (var type in code.TypeDefinitions)
+        {
+            var owner = type;
+            while (!files.ContainsKey(names[owner]) && code.GetTypeDefinition(owner).GetDeclaringType() is { IsNil: false } outer)
+                owner = outer;
+            if (owner != type && files.ContainsKey(names[owner]) && !files.ContainsKey(names[type]))
+                yield return (type, owner);
+        }
+    }
+
+    string NameOf(TypeDefinitionHandle handle)
+    {
+        var type = code.GetTypeDefinition(handle);
+        string name = code.GetString(type.Name);
+        var outer = type.GetDeclaringType();
+        if (!outer.IsNil)
+            return NameOf(outer) + "+" + name;
+        string space = code.GetString(type.Namespace);
+        return space.Length == 0 ? name : $"{space}.{name}";
+    }
+
+    /// <summary>Collects the types of this assembly that a signature names.</summary>
+    sealed class TypesIn : ISignatureTypeProvider<IEnumerable<TypeDefinitionHandle>, object?>
+    {
+        public IEnumerable<TypeDefinitionHandle> GetArrayType(IEnumerable<TypeDefinitionHandle> elementType, ArrayShape shape) => elementType;
+        public IEnumerable<TypeDefinitionHandle> GetByReferenceType(IEnumerable<TypeDefinitionHandle> elementType) => elementType;
+        public IEnumerable<TypeDefinitionHandle> GetFunctionPointerType(MethodSignature<IEnumerable<TypeDefinitionHandle>> signature) =>
+            signature.ParameterTypes.SelectMany(each => each).Concat(signature.ReturnType);
+        public IEnumerable<TypeDefinitionHandle> GetGenericInstantiation(IEnumerable<TypeDefinitionHandle> genericType, ImmutableArray<IEnumerable<TypeDefinitionHandle>> typeArguments) =>
+            genericType.Concat(typeArguments.SelectMany(each => each));
+        public IEnumerable<TypeDefinitionHandle> GetGenericMethodParameter(object? genericContext, int index) => [];
+        public IEnumerable<TypeDefinitionHandle> GetGenericTypeParameter(object? genericContext, int index) => [];
+        public IEnumerable<TypeDefinitionHandle> GetModifiedType(IEnumerable<TypeDefinitionHandle> modifier, IEnumerable<TypeDefinitionHandle> unmodifiedType, bool isRequired) => unmodifiedType;
+        public IEnumerable<TypeDefinitionHandle> GetPinnedType(IEnumerable<TypeDefinitionHandle> elementType) => elementType;
+        public IEnumerable<TypeDefinitionHandle> GetPointerType(IEnumerable<TypeDefinitionHandle> elementType) => elementType;
+        public IEnumerable<TypeDefinitionHandle> GetPrimitiveType(PrimitiveTypeCode typeCode) => [];
+        public IEnumerable<TypeDefinitionHandle> GetSZArrayType(IEnumerable<TypeDefinitionHandle> elementType) => elementType;
+        public IEnumerable<TypeDefinitionHandle> GetTypeFromDefinition(MetadataReader reader, TypeDefinitionHandle handle, byte rawTypeKind) => [handle];
+        public IEnumerable<TypeDefinitionHandle> GetTypeFromReference(MetadataReader reader, TypeReferenceHandle handle, byte rawTypeKind) => [];
+        public IEnumerable<TypeDefinitionHandle> GetTypeFromSpecification(MetadataReader reader, object? genericContext, TypeSpecificationHandle handle, byte rawTypeKind) =>
+            reader.GetTypeSpecification(handle).DecodeSignature(this, genericContext);
+    }
+}
