@@ -4,6 +4,7 @@ using System.Reflection.Emit;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using System.Runtime.InteropServices;
 
 namespace Tidelink.Tests;
 
@@ -28,6 +29,8 @@ public sealed class CodeMap
     readonly Dictionary<TypeDefinitionHandle, string> names = [];
     readonly Dictionary<string, List<string>> files = [];
     readonly HashSet<TypeUse> uses = [];
+    readonly Dictionary<TypeDefinitionHandle, List<MethodDefinitionHandle>> methodsOf = [];
+    readonly Dictionary<MethodDefinitionHandle, Step> steps = [];
     readonly MetadataReader code;
     readonly MetadataReader symbols;
     readonly TypesIn typesIn = new();
@@ -35,8 +38,9 @@ public sealed class CodeMap
     CodeMap(string assemblyFile, string sourceFolder)
     {
         this.sourceFolder = sourceFolder;
-        using var image = new PEReader(File.OpenRead(assemblyFile));
-        using var debug = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(Path.ChangeExtension(assemblyFile, ".pdb")));
+        // Read whole into memory that the readers keep, as they are asked again long after this.
+        var image = new PEReader(ImmutableCollectionsMarshal.AsImmutableArray(File.ReadAllBytes(assemblyFile)));
+        var debug = MetadataReaderProvider.FromPortablePdbImage(ImmutableCollectionsMarshal.AsImmutableArray(File.ReadAllBytes(Path.ChangeExtension(assemblyFile, ".pdb"))));
         (code, symbols) = (image.GetMetadataReader(), debug.GetMetadataReader());
         foreach (var type in code.TypeDefinitions)
             names[type] = NameOf(type);
@@ -62,6 +66,7 @@ public sealed class CodeMap
     {
         var type = code.GetTypeDefinition(handle);
         var declaredIn = new List<string>();
+        var methods = methodsOf[handle] = [];
         foreach (var methodHandle in type.GetMethods())
         {
             var method = code.GetMethodDefinition(methodHandle);
@@ -71,17 +76,16 @@ public sealed class CodeMap
                 if (!declaredIn.Contains(file))
                     declaredIn.Add(file);
             }
+            methods.Add(methodHandle);
+            var body = method.RelativeVirtualAddress == 0 ? null : image.GetMethodBody(method.RelativeVirtualAddress);
+            var inCode = body == null ? [] : Instructions(methodHandle, body, points);
             if (points.Count == 0 || FileOf(points[0].Document) is not { } first)
                 continue;
             // A signature stands just above the body, and the locals inside it.
             var signature = method.DecodeSignature(typesIn, null);
             int start = points[0].StartLine, end = points.Max(point => point.EndLine);
             Declares(first, Math.Max(1, start - 3), end, signature.ParameterTypes.Append(signature.ReturnType).SelectMany(each => each));
-            if (method.RelativeVirtualAddress == 0)
-                continue;
-            var body = image.GetMethodBody(method.RelativeVirtualAddress);
-            var inCode = Instructions(body, points);
-            if (!body.LocalSignature.IsNil)
+            if (body is { LocalSignature.IsNil: false })
             {
                 var locals = code.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(typesIn, null);
                 Declares(first, start, end, locals.SelectMany(each => each).Where(used => !inCode.Contains(used)));
@@ -121,10 +125,11 @@ public sealed class CodeMap
         }
     }
 
-    /// <summary>Records the uses in a method's code, and gives the types it used.</summary>
-    HashSet<TypeDefinitionHandle> Instructions(MethodBodyBlock body, List<SequencePoint> points)
+    /// <summary>Records the uses in a method's code and what it runs, and gives the types it used.</summary>
+    HashSet<TypeDefinitionHandle> Instructions(MethodDefinitionHandle method, MethodBodyBlock body, List<SequencePoint> points)
     {
         var used = new HashSet<TypeDefinitionHandle>();
+        var step = steps[method] = new();
         var il = body.GetILReader();
         while (il.RemainingBytes > 0)
         {
@@ -135,10 +140,11 @@ public sealed class CodeMap
             switch (Operands[opcode])
             {
                 case OperandType.InlineField or OperandType.InlineMethod or OperandType.InlineTok or OperandType.InlineType:
-                    var at = points.LastOrDefault(point => point.Offset <= offset, points[0]);
-                    var types = TypesOf(MetadataTokens.EntityHandle(il.ReadInt32())).ToList();
+                    var token = MetadataTokens.EntityHandle(il.ReadInt32());
+                    var types = TypesOf(token).ToList();
                     used.UnionWith(types);
-                    if (FileOf(at.Document) is { } file)
+                    step.Note(opcode, Operands[opcode], MethodsOf(token), OwnerOf(token), IsOfAnInstance(token));
+                    if (points.Count > 0 && points.LastOrDefault(point => point.Offset <= offset, points[0]) is var at && FileOf(at.Document) is { } file)
                         Use(file, at.StartLine, types);
                     break;
                 case OperandType.InlineSwitch:
@@ -157,6 +163,141 @@ public sealed class CodeMap
             }
         }
         return used;
+    }
+
+    /// <summary>
+    /// The types whose instances' members are read or run when <paramref name="start"/> runs: it follows every method
+    /// called, and every method of each object made, as whoever holds the object may call any of them; a type's static
+    /// set-up runs when the type is first used. Methods in <paramref name="stops"/> (other scenes) are never followed.
+    /// </summary>
+    public HashSet<string> ReadFrom(MethodBase start, IEnumerable<MethodBase> stops)
+    {
+        var stopped = stops.Select(HandleOf).ToHashSet();
+        var reached = new HashSet<MethodDefinitionHandle>();
+        var ready = new HashSet<TypeDefinitionHandle>();
+        var made = new HashSet<TypeDefinitionHandle>();
+        var read = new HashSet<TypeDefinitionHandle>();
+        var pending = new Stack<MethodDefinitionHandle>();
+        void Run(MethodDefinitionHandle method)
+        {
+            if (!stopped.Contains(method) && !IsSerializer(code.GetMethodDefinition(method).GetDeclaringType()) && reached.Add(method))
+                pending.Push(method);
+        }
+        void Ready(TypeDefinitionHandle type)
+        {
+            if (ready.Add(type))
+                methodsOf[type].Where(method => code.GetString(code.GetMethodDefinition(method).Name) == ".cctor").ToList().ForEach(Run);
+        }
+        void Make(TypeDefinitionHandle type)
+        {
+            for (var each = type; !each.IsNil && made.Add(each); each = BaseOf(each))
+            {
+                Ready(each);
+                methodsOf[each].ForEach(Run);
+            }
+        }
+        Run(HandleOf(start));
+        while (pending.TryPop(out var method))
+        {
+            var owner = code.GetMethodDefinition(method).GetDeclaringType();
+            Ready(owner);
+            if (!steps.TryGetValue(method, out var step))
+                continue;
+            step.Calls.ForEach(Run);
+            step.Made.ForEach(Make);
+            step.Touched.ForEach(Ready);
+            // A record's own code, and the lambdas inside it, are not its readers.
+            read.UnionWith(step.Read.Where(type => Outermost(type) != Outermost(owner)));
+        }
+        return [.. read.Select(type => names[type])];
+    }
+
+    /// <summary>A record's form writes and reads every record it knows, for whichever scene saves; it is not what a scene reads.</summary>
+    bool IsSerializer(TypeDefinitionHandle type) => code.GetTypeDefinition(Outermost(type)).BaseType is { Kind: HandleKind.TypeReference } parent
+        && code.GetString(code.GetTypeReference((TypeReferenceHandle)parent).Name) == "JsonSerializerContext";
+
+    /// <summary>Whether a token names an instance's field or method, rather than a static one.</summary>
+    bool IsOfAnInstance(EntityHandle handle) => handle.Kind switch
+    {
+        HandleKind.FieldDefinition => !code.GetFieldDefinition((FieldDefinitionHandle)handle).Attributes.HasFlag(FieldAttributes.Static),
+        HandleKind.MethodDefinition => !code.GetMethodDefinition((MethodDefinitionHandle)handle).Attributes.HasFlag(MethodAttributes.Static),
+        HandleKind.MethodSpecification => IsOfAnInstance(code.GetMethodSpecification((MethodSpecificationHandle)handle).Method),
+        HandleKind.MemberReference => code.GetMemberReference((MemberReferenceHandle)handle).GetKind() switch
+        {
+            MemberReferenceKind.Method => code.GetMemberReference((MemberReferenceHandle)handle).DecodeMethodSignature(typesIn, null).Header.IsInstance,
+            // A field of a generic type made concrete; the records that this is asked about are not generic.
+            _ => true,
+        },
+        _ => false,
+    };
+
+    TypeDefinitionHandle Outermost(TypeDefinitionHandle type)
+    {
+        while (code.GetTypeDefinition(type).GetDeclaringType() is { IsNil: false } outer)
+            type = outer;
+        return type;
+    }
+
+    static MethodDefinitionHandle HandleOf(MethodBase method) => MetadataTokens.MethodDefinitionHandle(method.MetadataToken);
+
+    TypeDefinitionHandle BaseOf(TypeDefinitionHandle type) =>
+        code.GetTypeDefinition(type).BaseType is { IsNil: false } parent && TypesOf(parent).FirstOrDefault() is var first
+            && parent.Kind != HandleKind.TypeReference ? first : default;
+
+    /// <summary>The methods of this assembly that a token may run: for a member of a generic type, each of that name.</summary>
+    List<MethodDefinitionHandle> MethodsOf(EntityHandle handle)
+    {
+        switch (handle.Kind)
+        {
+            case HandleKind.MethodDefinition:
+                return [(MethodDefinitionHandle)handle];
+            case HandleKind.MethodSpecification:
+                return MethodsOf(code.GetMethodSpecification((MethodSpecificationHandle)handle).Method);
+            case HandleKind.MemberReference:
+                var member = code.GetMemberReference((MemberReferenceHandle)handle);
+                if (member.GetKind() != MemberReferenceKind.Method || member.Parent.Kind == HandleKind.TypeReference
+                    || TypesOf(member.Parent).FirstOrDefault() is var owner && owner.IsNil)
+                    return [];
+                string name = code.GetString(member.Name);
+                return [.. methodsOf.GetValueOrDefault(owner, []).Where(method => code.GetString(code.GetMethodDefinition(method).Name) == name)];
+            default:
+                return [];
+        }
+    }
+
+    /// <summary>The type of this assembly whose member a token names.</summary>
+    TypeDefinitionHandle OwnerOf(EntityHandle handle) => handle.Kind switch
+    {
+        HandleKind.FieldDefinition => code.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType(),
+        HandleKind.MethodDefinition => code.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType(),
+        HandleKind.MethodSpecification => OwnerOf(code.GetMethodSpecification((MethodSpecificationHandle)handle).Method),
+        HandleKind.MemberReference when code.GetMemberReference((MemberReferenceHandle)handle).Parent is { Kind: not HandleKind.TypeReference } parent =>
+            TypesOf(parent).FirstOrDefault(),
+        _ => default,
+    };
+
+    /// <summary>What one method runs, makes and reads.</summary>
+    sealed class Step
+    {
+        public readonly List<MethodDefinitionHandle> Calls = [];
+        public readonly List<TypeDefinitionHandle> Made = [];
+        public readonly List<TypeDefinitionHandle> Touched = [];
+        public readonly List<TypeDefinitionHandle> Read = [];
+
+        public void Note(ushort opcode, OperandType operand, List<MethodDefinitionHandle> methods, TypeDefinitionHandle owner, bool ofAnInstance)
+        {
+            if (owner.IsNil)
+                return;
+            if (opcode == OpCodes.Newobj.Value)
+                Made.Add(owner);
+            else if (operand is OperandType.InlineField or OperandType.InlineMethod)
+            {
+                Touched.Add(owner);
+                if (ofAnInstance)
+                    Read.Add(owner);
+            }
+            Calls.AddRange(methods);
+        }
     }
 
     /// <summary>The types of this assembly that a token names, with those of its generic arguments.</summary>

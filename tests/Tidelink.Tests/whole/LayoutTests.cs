@@ -10,8 +10,7 @@ public class LayoutTests
     [Fact]
     public void EveryGameFolderHasARowAndNoGameNorSharedFolderUsesAGamesTypes()
     {
-        var map = CodeMap.Of(typeof(Games).Assembly, SourceCode.Game);
-        var faults = Faults(map, Games.All.SelectMany(row => row.Scenes.Values), ["Games.cs", "Catalogue.cs", "tools/"]);
+        var faults = Faults(GameFolders.Map, Games.All.SelectMany(row => row.Scenes.Values), ["Games.cs", "Catalogue.cs", "tools/"]);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, ["The layering is broken:", .. faults]));
     }
 
@@ -29,6 +28,8 @@ public class LayoutTests
         ], Faults(map, LayoutFixture.Table.Rows, ["Table.cs", "tools/"]));
     }
 
+    static string? GameOf(string path) => GameFolders.GameOf(path);
+
     /// <summary>Every fault whole, in the order of its file and line. The files and folders <paramref name="excepted"/> may name every game.</summary>
     static List<string> Faults(CodeMap map, IEnumerable<Delegate> rows, string[] excepted)
     {
@@ -39,14 +40,11 @@ public class LayoutTests
             .Distinct().OrderBy(use => use.File, StringComparer.Ordinal).ThenBy(use => use.Line)
             .Select(use => $"{use.File}:{use.Line} uses {use.Type} of games/{owners[use.Type]}");
 
-        var builders = rows.Select(row => row.Method.DeclaringType!).Distinct().ToList();
-        var outside = builders.Where(type => map.FilesOf(type).Select(GameOf).FirstOrDefault() == null)
-            .Select(type => $"{type.FullName} builds a scene of the table outside games/");
-        var withRows = builders.SelectMany(map.FilesOf).Select(GameOf).ToHashSet();
+        var withRows = rows.Select(builder => GameFolders.GameOf(map, builder)).ToHashSet();
+        var outside = rows.Where(builder => GameFolders.GameOf(map, builder) == null)
+            .Select(builder => $"{builder.Method.DeclaringType!.FullName} builds a scene of the table outside games/").Distinct();
         var withoutRows = map.Files.Values.SelectMany(files => files).Select(GameOf).OfType<string>().Distinct()
             .Where(game => !withRows.Contains(game)).Select(game => $"games/{game} has no row in the table of games");
         return [.. crossings, .. withoutRows.Order(StringComparer.Ordinal), .. outside];
     }
-
-    static string? GameOf(string path) => path.Split('/') is ["games", var game, _, ..] ? game : null;
 }
