@@ -53,6 +53,11 @@ public class HostileSaveTests
         }, iter: Environment.GetEnvironmentVariable("CsCheck_Iter") == null ? Iterations : -1, threads: 1, print: Hostile.Shorten);
     }
 
+    /// <summary>Every scene that is played reads some record, so a walk of its code that stopped short shows here.</summary>
+    [Fact]
+    public void EveryPlayedSceneIsAReaderOfSomeRecord() =>
+        Assert.Empty(GameFolders.PlayedScenes.Except(SavedRecords.Forms.Keys.SelectMany(SavedRecords.Readers)));
+
     [Fact]
     public void OutOfBoundsValuesAreMendedAndTheRestKept()
     {

@@ -196,7 +196,14 @@ public sealed class CodeMap
                 methodsOf[each].ForEach(Run);
             }
         }
+        // A builder shared by several scenes is told apart by its type arguments, which it makes.
+        stopped.Remove(HandleOf(start));
         Run(HandleOf(start));
+        foreach (var argument in start.IsGenericMethod ? start.GetGenericArguments() : [])
+        {
+            if (names.FirstOrDefault(type => type.Value == argument.FullName).Key is { IsNil: false } argumentType)
+                Make(argumentType);
+        }
         while (pending.TryPop(out var method))
         {
             var owner = code.GetMethodDefinition(method).GetDeclaringType();

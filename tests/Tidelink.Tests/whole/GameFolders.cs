@@ -20,6 +20,9 @@ public static class GameFolders
             .ToDictionary(scene => scene.Key, scene => Map.ReadFrom(scene.Value.Method, builders.Where(other => other != scene.Value.Method)));
     });
 
+    /// <summary>The scenes of the catalogue but the tools.</summary>
+    public static IEnumerable<string> PlayedScenes => reads.Value.Keys;
+
     /// <summary>The scenes of the catalogue, but the tools, whose code reads or runs a member of <paramref name="type"/>.</summary>
     public static IEnumerable<string> ScenesReading(Type type) =>
         reads.Value.Where(scene => scene.Value.Contains(type.FullName!)).Select(scene => scene.Key);
