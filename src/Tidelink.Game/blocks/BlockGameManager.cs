@@ -9,12 +9,12 @@ public abstract class BlockGameManager : ConnectParent
 
     Sprite[] arrSpriteAnimal = [];
 
-    /// <summary>The game's field of the mini-games record.</summary>
+    /// <summary>The field that holds this game's best score; the bookkeeping saves whichever record it is in.</summary>
     protected abstract ref int bestScore { get; }
 
     public override void quitGame()
     {
-        keepBestScore(ref bestScore, GameStatic.saveMiniGames);
+        keepBestScore(ref bestScore);
         base.quitGame();
     }
 
@@ -53,7 +53,7 @@ public abstract class BlockGameManager : ConnectParent
     {
         parentUnits.Interactable = false;
         audio.playOneShotAny(sound);
-        keepBestScore(ref bestScore, GameStatic.saveMiniGames);
+        keepBestScore(ref bestScore);
         panel.setDataEndGame_MiniGames(bestScore, score);
         panel.deactivePanelTop();
     }

@@ -32,19 +32,22 @@ public abstract partial class ConnectParent
             panel.setTextPlusRefresh_PanelTopBestScore(++plusRefresh);
     }
 
-    /// <summary>Raises a best score that was beaten, and saves the record that holds it.</summary>
-    protected void keepBestScore(ref int best, Action save)
+    /// <summary>Raises a best score that was beaten, and saves the record that holds it, whichever that is.</summary>
+    protected void keepBestScore(ref int best)
     {
         if (score <= best)
             return;
         best = score;
-        save();
+        GameStatic.saveRecordHolding(ref best);
     }
 
-    /// <summary>The end of a game with score bonuses: fills the score panel, credits the items and saves the main record.</summary>
+    /// <summary>
+    /// The end of a game with score bonuses: keeps a beaten best score in its own record, fills the score panel, and
+    /// credits the items, which the main record holds and saves.
+    /// </summary>
     protected void recordScore(ref int best)
     {
-        best = Math.Max(best, score);
+        keepBestScore(ref best);
         panel.setDataWhenGameOver_BestScore(best, score, plusHeart, plusHints, plusRefresh, canSave: true);
     }
 }

@@ -31,6 +31,26 @@ public static partial class GameStatic
 
     public static void saveEventData() => SaveFile.Save(PATH_EventSeason, eventSpec, ShellJson.Default.EventSpec);
 
+    /// <summary>
+    /// Saves the record that holds <paramref name="field"/>, found by the numbers each record declares in its bounds, so
+    /// that shared bookkeeping keeps a game's number wherever the game chose to keep it. A number of no record is a fault.
+    /// </summary>
+    public static void saveRecordHolding(ref int field)
+    {
+        if (DataSpec.bounds.Holds(dataSpec, ref field))
+            saveData();
+        else if (MiniGamesSpec.bounds.Holds(miniGamesSpec, ref field))
+            saveMiniGames();
+        else if (SettingSpec.bounds.Holds(settingSpec, ref field))
+            saveSetting();
+        else if (CollectAnimalsDataSpec.bounds.Holds(CollectAnimalsStatic.dataSpec, ref field))
+            CollectAnimalsStatic.saveData();
+        else if (PuzzleLevelSpec.bounds.Holds(PuzzleStatic.puzzleLevels, ref field))
+            PuzzleStatic.saveLevel();
+        else
+            throw new InvalidOperationException("The number is in no saved record, or its record does not declare it in its bounds.");
+    }
+
     public static Sprite loadAvatarProfile()
     {
         if (!Resources.LoadSprite(avatarSpec.nameAvatar).Exists)

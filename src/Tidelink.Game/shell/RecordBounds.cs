@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidelink.Game;
 
 public delegate ref int NumberField<T>(T record);
@@ -28,9 +30,10 @@ public sealed class RecordBounds<T>
     const int LongestPicturePath = 200;
 
     readonly List<Func<T, string?>> rules = [];
+    readonly List<NumberField<T>> numbers = [];
 
     /// <summary>A count, level, score or star.</summary>
-    public RecordBounds<T> Number(string name, NumberField<T> field, int least = 0, int most = Saved.Ceiling) => With(record =>
+    public RecordBounds<T> Number(string name, NumberField<T> field, int least = 0, int most = Saved.Ceiling) => Declared(field).With(record =>
     {
         ref int value = ref field(record);
         int stored = value;
@@ -39,7 +42,7 @@ public sealed class RecordBounds<T>
     });
 
     /// <summary>One of <paramref name="count"/> choices, numbered from 0.</summary>
-    public RecordBounds<T> Choice(string name, NumberField<T> field, int count, int fallback = 0) => With(record =>
+    public RecordBounds<T> Choice(string name, NumberField<T> field, int count, int fallback = 0) => Declared(field).With(record =>
     {
         ref int value = ref field(record);
         int stored = value;
@@ -82,6 +85,23 @@ public sealed class RecordBounds<T>
 
     /// <summary>Brings every field within bounds, and tells what was changed; nothing when the record was sound.</summary>
     public IReadOnlyList<string> Mend(T record) => [.. rules.Select(rule => rule(record)).OfType<string>()];
+
+    /// <summary>Whether <paramref name="field"/> is one of the record's declared numbers, so that its keeper knows which file to write.</summary>
+    public bool Holds(T record, ref int field)
+    {
+        foreach (var number in numbers)
+        {
+            if (Unsafe.AreSame(ref number(record), ref field))
+                return true;
+        }
+        return false;
+    }
+
+    RecordBounds<T> Declared(NumberField<T> field)
+    {
+        numbers.Add(field);
+        return this;
+    }
 
     RecordBounds<T> With(Func<T, string?> rule)
     {

@@ -3,7 +3,7 @@ namespace Tidelink.Game;
 /// <summary>A score game in turns: the player joins pairs while the bar drains, then the board moves on with input off.</summary>
 public abstract class TurnManager : ConnectParent
 {
-    /// <summary>The field of the main record that holds this game's best score.</summary>
+    /// <summary>The field that holds this game's best score; the bookkeeping saves whichever record it is in.</summary>
     protected abstract ref int bestScore { get; }
 
     protected sealed override bool pauseStopsTime => true;
@@ -16,7 +16,7 @@ public abstract class TurnManager : ConnectParent
 
     public override void quitGame()
     {
-        keepBestScore(ref bestScore, GameStatic.saveData);
+        keepBestScore(ref bestScore);
         base.quitGame();
     }
 

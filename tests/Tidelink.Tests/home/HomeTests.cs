@@ -44,15 +44,22 @@ public class HomeTests
             game.WalkHome();
         }
 
-        // Every operation of the router is tried, so a scene that is added without a way to it fails here.
+        // Every operation of the router is tried: together they reach every scene of the table of games and of the home,
+        // so a game that is added without its routing line fails here.
         var routed = new HashSet<string>();
         foreach (var open in typeof(SceneScript).GetMethods().Where(method => method.Name.StartsWith("Open")))
         {
-            open.Invoke(game.The<SceneScript>(), new object?[open.GetParameters().Length]);
-            game.Wait(TestGame.Frame);
-            routed.Add(game.SceneName);
+            // A choice between two scenes is tried both ways; a number is the first variant.
+            foreach (bool choice in open.GetParameters().Any(parameter => parameter.ParameterType == typeof(bool)) ? [false, true] : new[] { false })
+            {
+                open.Invoke(game.The<SceneScript>(), [.. open.GetParameters().Select(parameter => parameter.ParameterType == typeof(bool) ? choice : (object?)0)]);
+                game.Wait(TestGame.Frame);
+                routed.Add(game.SceneName);
+            }
         }
-        Assert.Equal(["EventHome", "Home"], routed.Except(Ways.Select(way => way.Scene)).Order());
+        string[] scenes = ["Home", "EventHome", .. Games.All.SelectMany(row => row.Scenes.Keys)];
+        Assert.Empty(scenes.Except(routed));
+        Assert.Empty(routed.Except(scenes));
     }
 
     [Theory]

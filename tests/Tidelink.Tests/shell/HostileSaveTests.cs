@@ -2,7 +2,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 using CsCheck;
-using Tidelink.Game.Nonstop;
 
 namespace Tidelink.Tests;
 
@@ -12,33 +11,18 @@ public class HostileSaveTests
     /// <summary>Each start costs a game; CsCheck_Iter asks for more.</summary>
     const int Iterations = 12;
 
-    /// <summary>Each record, with the scenes that read it. All but the nonstop game are read at start-up; that one by its scene.</summary>
-    static readonly Dictionary<string, (JsonTypeInfo Form, string[] Scenes)> Readers = new()
-    {
-        ["Data.json"] = (ShellJson.Default.DataSpec, ["Home", "Game", "UnblockHome", "Hexa", "RelaxGame", "Endless"]),
-        ["Setting.json"] = (ShellJson.Default.SettingSpec, ["Home", "Game", "PuzzleHome"]),
-        ["Avatar.json"] = (ShellJson.Default.AvatarSpec, ["Home"]),
-        ["Tutorial.json"] = (ShellJson.Default.TutorialSpec, ["Home", "Game", "UnblockGame"]),
-        ["RoadMap.json"] = (ShellJson.Default.RoadMapSpec, ["Home", "RoadMapHome", "RoadMapGame", "PuzzleTravel"]),
-        ["PuzzleLevel.json"] = (ShellJson.Default.PuzzleLevelSpec, ["Home", "PuzzleHome", "PuzzleGame", "PuzzleHard", "PuzzleTravel"]),
-        ["Spring2023.json"] = (ShellJson.Default.EventSpec, ["Home", "EventHome"]),
-        ["CollectAnimals.json"] = (ShellJson.Default.CollectAnimalsDataSpec, ["CollectAnimalsHome", "CollectAnimalsGame"]),
-        ["MiniGames.json"] = (ShellJson.Default.MiniGamesSpec, ["BlockPuzzle", "DropBlock"]),
-        ["Nonstop.json"] = (NonstopJson.Default.NonstopSpec, ["Nonstop"]),
-    };
-
-    public static TheoryData<string> Files => [.. Readers.Keys];
+    public static TheoryData<string> Files => [.. SavedRecords.Forms.Keys];
 
     [Theory]
     [MemberData(nameof(Files))]
     public void AnyTextIsReadOrMendedOnceAndTheGamePlaysOn(string file)
     {
-        var (form, scenes) = Readers[file];
+        var (form, scenes) = (SavedRecords.Forms[file], SavedRecords.Readers(file));
         string path = "/" + file;
         Hostile.File(form).Sample(text =>
         {
             using var game = new TestGame(beforeStart: host => File.WriteAllText(host.DataFolder + path, text));
-            if (form.Type == typeof(NonstopSpec))
+            if (!SavedRecords.IsReadAtStart(form))
                 game.Open(scenes[0]);
             string stored = File.ReadAllText(game.DataFile(file));
             var told = game.Host.LogLines.Where(line => line.Text.Contains(path)).ToList();
@@ -68,6 +52,11 @@ public class HostileSaveTests
             Assert.DoesNotContain(game.Host.LogLines.Skip(seen), line => line.IsError);
         }, iter: Environment.GetEnvironmentVariable("CsCheck_Iter") == null ? Iterations : -1, threads: 1, print: Hostile.Shorten);
     }
+
+    /// <summary>Every scene that is played reads some record, so a walk of its code that stopped short shows here.</summary>
+    [Fact]
+    public void EveryPlayedSceneIsAReaderOfSomeRecord() =>
+        Assert.Empty(GameFolders.PlayedScenes.Except(SavedRecords.Forms.Keys.SelectMany(SavedRecords.Readers)));
 
     [Fact]
     public void OutOfBoundsValuesAreMendedAndTheRestKept()

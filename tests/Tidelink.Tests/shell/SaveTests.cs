@@ -2,25 +2,20 @@ namespace Tidelink.Tests;
 
 public class SaveTests
 {
-    static readonly Dictionary<string, string> NewInstall = new()
-    {
-        ["Setting.json"] = """{"isSoundOn":true,"isMusicOn":true,"typeOfGame":1,"iColor":0,"arrModeGameChoice":[0,1,2,3,-1,-1,6,-1,-1,9,-1,11,12,-1,14,15,-1,17,18,19,-1,-1,-1,-1,24,-1,26,27],"isGetFreeSeashell":false}""",
-        ["Data.json"] = """{"level":1,"heart":200,"suggestion":200,"seashell":0,"refreshMatrix":200,"bestScore":0,"bestScoreZuma":0,"countWin":0,"countLose":0,"unblockLevel":1,"relaxLevel":1,"bestScoreMergeNumber":0,"bestScoreLine98":0,"bestScoreMatch3Classic":0,"bestScoreTileMatch":0,"hexaLevel":1}""",
-        ["Avatar.json"] = """{"indexAvatar":0,"nameAvatar":"SpriteClassic/00_Animal/16"}""",
-        ["Tutorial.json"] = """{"hadSetLanguageDefault":false,"hadShowZuriShadow":false,"hadShowButterfly":false,"hadShowUnblock":false,"hadTutorialClassic":false,"hadShowMergeNumber":false,"hadShowLine98":false,"hadTutorial_Nonstop":false}""",
-        ["MiniGames.json"] = """{"BlockPuzzle_BestScore":0,"DropBlock_BestScore":0}""",
-        ["Spring2023.json"] = """{"arrAmount":[0,0,0,0,0,0]}""",
-        ["CollectAnimals.json"] = """{"level":1,"swap":20,"bomb":20,"refresh":20}""",
-        ["PuzzleLevel.json"] = """{"arrLevel":[1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1],"levelHard":1,"bestRound":1,"currentRound":1}""",
-        ["RoadMap.json"] = """{"iJapan":0,"iPeru":0,"iItaly":0,"iGermany":0,"iSouthKorea":0,"iBrazil":0,"iUnitedKingdom":0,"iCanada":0,"iThailand":0,"iMexico":0,"iSpain":0,"iAustralia":0,"iPortugal":0,"iUSA":0,"iSouthAfrica":0,"iBelgium":0,"iRussia":0,"iMorocco":0,"iNetherlands":0,"iJamaica":0,"iFrance":0,"iVietNam":0,"iArgentina":0,"iIndonesia":0,"iColombia":0,"iIndia":0,"iIreland":0,"iGreece":0,"iCroatia":0,"iEcuador":0,"iChina":0,"iFinland":0,"iUruguay":0}""",
-    };
-
     [Fact]
-    public void ANewInstallGetsExactlyTheNineFiles()
+    public void ANewInstallGetsEachRecordReadAtStartWithItsDefaultsWithinItsBounds()
     {
         using var game = new TestGame(options: new() { Scene = "Game" });
-        Assert.Equal(NewInstall, Directory.GetFiles(game.Host.DataFolder)
+        var expected = SavedRecords.Forms.Where(record => SavedRecords.IsReadAtStart(record.Value))
+            .ToDictionary(record => record.Key, record => SavedRecords.Fresh(record.Key));
+        Assert.Equal(expected, Directory.GetFiles(game.Host.DataFolder)
             .ToDictionary(path => Path.GetFileName(path), path => System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(path))));
+        Assert.All(expected.Keys, file => Assert.Empty(SavedRecords.MendedInFresh(file)));
+
+        // The defaults that the player sees first.
+        Assert.Equal((1, 200, 200, 200, 0), (game.Saved("level"), game.Saved("heart"), game.Saved("suggestion"), game.Saved("refreshMatrix"), game.Saved("seashell")));
+        Assert.Equal([0, 1, 2, 3, 6, 9, 11, 12, 14, 15, 17, 18, 19, 24, 26, 27], GameStatic.settingSpec.getChosenThemes());
+        Assert.Equal("""{"indexAvatar":0,"nameAvatar":"SpriteClassic/00_Animal/16"}""", File.ReadAllText(game.DataFile("Avatar.json")));
     }
 
     public static TheoryData<string> Unreadable =>
@@ -34,7 +29,7 @@ public class SaveTests
         Assert.Equal((1, 9), (GameStatic.dataSpec.level, GameStatic.miniGamesSpec.DropBlock_BestScore));
         Assert.Single(game.Host.LogLines, line => line.IsError && line.Text.Contains("Data.json"));
         Assert.Equal(text, File.ReadAllText(game.DataFile("Data.json.damaged")));
-        Assert.Equal(NewInstall["Data.json"], File.ReadAllText(game.DataFile("Data.json")));
+        Assert.Equal(SavedRecords.Fresh("Data.json"), File.ReadAllText(game.DataFile("Data.json")));
     }
 
     [Fact]
@@ -50,7 +45,7 @@ public class SaveTests
         Assert.Equal((false, 0), (GameStatic.settingSpec.isSoundOn, GameStatic.settingSpec.iColor));
         Assert.Equal([1], GameStatic.settingSpec.getChosenThemes());
         Assert.Equal("SpriteClassic/00_Animal/16", GameStatic.loadAvatarProfile().Path);
-        Assert.Equal(NewInstall["Avatar.json"], File.ReadAllText(game.DataFile("Avatar.json")));
+        Assert.Equal(SavedRecords.Fresh("Avatar.json"), File.ReadAllText(game.DataFile("Avatar.json")));
         Assert.Equal((32, 1, 6), (PuzzleStatic.puzzleLevels.getTotal(), PuzzleStatic.puzzleLevels.levelHard, PuzzleStatic.puzzleLevels.bestRound));
         Assert.Equal(new int[6], GameStatic.eventSpec.arrAmount);
 

@@ -1,76 +1,50 @@
-using System.Text.RegularExpressions;
-
 namespace Tidelink.Tests;
 
-/// <summary>Each game stays in its own folder: no game names another game's types, and the home names none.</summary>
-public partial class LayoutTests
+/// <summary>
+/// Each game stays in its own folder: no game uses another game's types, and neither the home nor any shared folder uses
+/// one; only the table, the catalogue and the tools may. Types are resolved by the compiler, from the compiled game.
+/// </summary>
+public class LayoutTests
 {
+
     [Fact]
-    public void EachRowOfTheTableHasAFolderAndNoGameNamesAnotherGamesTypesNorTheHomeAny()
+    public void EveryGameFolderHasARowAndNoGameNorSharedFolderUsesAGamesTypes()
     {
-        string source = Path.Combine(RepositoryRoot(), "src", "Tidelink.Game");
-        var files = Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
-            .ToDictionary(file => Path.GetRelativePath(source, file).Replace('\\', '/'), File.ReadAllText);
-        Assert.Equal(Games.All.Count(), files.Keys.Select(GameOf).OfType<string>().Distinct().Count());
-        Assert.Empty(Faults(files));
+        var faults = Faults(GameFolders.Map, Games.All.SelectMany(row => row.Scenes.Values), ["Games.cs", "Catalogue.cs", "tools/"]);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, ["The layering is broken:", .. faults]));
     }
 
     [Fact]
-    public void AGameOrTheHomeThatNamesAGamesTypeIsFound()
+    public void PlantedBreachesAreFoundWithTheirFileAndLineAndLookalikesAreNot()
     {
-        var files = new Dictionary<string, string>
-        {
-            ["games/a/Ball.cs"] = "class Ball { }  enum Kind { }",
-            ["games/b/Box.cs"] = "class Box { Ball ball; }  enum Kind { }",
-            ["games/c/Quiet.cs"] = "class Quiet { /* Ball */ string name = \"Ball\", other = @\"a \"\"Box\"\" b\"; Kind kind; }",
-            ["home/Menu.cs"] = "class Menu { Box box; Shared shared; }",
-            ["skin/Shared.cs"] = "record Shared(int x);",
-            ["skin/Uses.cs"] = "class Uses { Ball ball; }",
-        };
-        Assert.Equal(["games/b/Box.cs names Ball of games/a", "home/Menu.cs names Box of games/b"], Faults(files));
+        var map = CodeMap.Of(typeof(LayoutFixture.Table).Assembly, SourceCode.In("tests", "LayoutFixture"));
+        Assert.Equal(
+        [
+            "games/box/Box.cs:14 uses LayoutFixture.Ball.Ball of games/ball",
+            "home/Menu.cs:5 uses LayoutFixture.Box.Ball of games/box",
+            "skin/Shelf.cs:6 uses LayoutFixture.Ball.Ball of games/ball",
+            "skin/Shelf.cs:8 uses LayoutFixture.TileMatch.Unit of games/tilematch",
+            "games/lost has no row in the table of games",
+        ], Faults(map, LayoutFixture.Table.Rows, ["Table.cs", "tools/"]));
     }
 
-    /// <summary>A name that more than one place declares may be anybody's own, and is not held against a file.</summary>
-    static IEnumerable<string> Faults(IReadOnlyDictionary<string, string> files)
+    static string? GameOf(string path) => GameFolders.GameOf(path);
+
+    /// <summary>Every fault whole, in the order of its file and line. The files and folders <paramref name="excepted"/> may name every game.</summary>
+    static List<string> Faults(CodeMap map, IEnumerable<Delegate> rows, string[] excepted)
     {
-        var declared = files.ToDictionary(file => file.Key, file => DeclarationPattern().Matches(WithoutText(file.Value))
-            .Select(match => match.Groups[1].Value).ToHashSet());
-        var owners = declared.SelectMany(file => file.Value.Select(name => (name, owner: GameOf(file.Key))))
-            .Distinct().GroupBy(entry => entry.name).Where(entry => entry.Count() == 1 && entry.Single().owner != null)
-            .ToDictionary(entry => entry.Key, entry => entry.Single().owner!);
+        var owners = map.Files.Where(type => type.Value.Select(GameOf).Distinct().Count() == 1 && GameOf(type.Value[0]) != null)
+            .ToDictionary(type => type.Key, type => GameOf(type.Value[0])!);
+        var crossings = map.Uses
+            .Where(use => owners.TryGetValue(use.Type, out var owner) && owner != GameOf(use.File) && !excepted.Any(use.File.StartsWith))
+            .Distinct().OrderBy(use => use.File, StringComparer.Ordinal).ThenBy(use => use.Line)
+            .Select(use => $"{use.File}:{use.Line} uses {use.Type} of games/{owners[use.Type]}");
 
-        foreach (var (path, code) in files.OrderBy(file => file.Key, StringComparer.Ordinal))
-        {
-            string? game = GameOf(path);
-            if (game == null && !path.StartsWith("home/", StringComparison.Ordinal))
-                continue;
-            foreach (string name in NamePattern().Matches(WithoutText(code)).Select(match => match.Value).Distinct())
-            {
-                if (owners.TryGetValue(name, out var owner) && owner != game)
-                    yield return $"{path} names {name} of games/{owner}";
-            }
-        }
+        var withRows = rows.Select(builder => GameFolders.GameOf(map, builder)).ToHashSet();
+        var outside = rows.Where(builder => GameFolders.GameOf(map, builder) == null)
+            .Select(builder => $"{builder.Method.DeclaringType!.FullName} builds a scene of the table outside games/").Distinct();
+        var withoutRows = map.Files.Values.SelectMany(files => files).Select(GameOf).OfType<string>().Distinct()
+            .Where(game => !withRows.Contains(game)).Select(game => $"games/{game} has no row in the table of games");
+        return [.. crossings, .. withoutRows.Order(StringComparer.Ordinal), .. outside];
     }
-
-    static string? GameOf(string path) => path.Split('/') is ["games", var game, _, ..] ? game : null;
-
-    static string WithoutText(string code) => TextPattern().Replace(code, " ");
-
-    static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Tidelink.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests do not run inside the repository.");
-        return folder.FullName;
-    }
-
-    // Comments, and strings and characters of every kind.
-    [GeneratedRegex(@"""""""[\s\S]*?""""""|//[^\n]*|/\*[\s\S]*?\*/|@""(?:""""|[^""])*""|\$?""(?:\\.|[^""\\\n])*""|'(?:\\.|[^'\\\n])+'")]
-    private static partial Regex TextPattern();
-
-    [GeneratedRegex(@"\b(?:class|struct|interface|enum|record)\s+([A-Za-z_]\w*)")]
-    private static partial Regex DeclarationPattern();
-
-    [GeneratedRegex(@"\b[A-Za-z_]\w*\b")]
-    private static partial Regex NamePattern();
 }

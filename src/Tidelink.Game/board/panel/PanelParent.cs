@@ -9,16 +9,22 @@ namespace Tidelink.Game;
 /// <c>deactiveButtonHint</c>, <c>deactiveButtonRefresh</c>, <c>setActive_ButtonPause</c>, <c>activePanelTop</c>,
 /// <c>deactivePanelTop</c>, <c>setActivePanelTopBestScore</c>; <c>effectGameOver</c>, <c>panelTutorial</c>,
 /// <c>activePanelTutorial</c>.</item>
-/// <item><b>Connect</b>: <c>setScore</c>, the <c>setTextPlus…_PanelTopBestScore</c> counters, <c>setTextSuggestionRefresh</c>,
+/// <item><b>Connect</b>: <c>setScore</c>, the counters <c>setTextPlusHeart_PanelTopBestScore</c>,
+/// <c>setTextPlusHint_PanelTopBestScore</c> and <c>setTextPlusRefresh_PanelTopBestScore</c>, <c>setTextSuggestionRefresh</c>,
 /// <c>updateHeartData</c>, <c>runEffectFinger</c>, <c>deactiveFinger</c>; the clock's <c>setProcessTimeLeft</c>,
 /// <c>plusProcessTime</c>, <c>plusTimeUnitClock</c>, <c>setFillProcessTime</c>, <c>doFillAmount_ImageProcessBar</c>,
-/// <c>clickButtonAddTimeRoadMapGame</c>; a dead board's <c>setActiveRefresh</c> and <c>clickButtonRefresh</c>;
-/// <c>setClickableConnectParent</c>.</item>
+/// <c>clickButtonAddTimeRoadMapGame</c>; a dead board's <c>readyRefreshNotice</c>, <c>setActiveRefresh</c> and
+/// <c>clickButtonRefresh</c>; <c>setClickableConnectParent</c>.</item>
 /// <item><b>Ending</b>: <c>closeForEnding</c>, <c>setActiveWin</c>, <c>setActiveGameOver</c>, <c>gameOver</c>;
 /// <c>setDataWin_PanelAward</c>, <c>setDataWhenGameOver_BestScore</c>, <c>setDataEndGame_MiniGames</c>,
 /// <c>setGameOverImageNotHeart</c>.</item>
 /// <item><b>Pause</b>: <c>pauseGame</c>, <c>setActive_PanelPause</c>, <c>clickButtonOk_PanelTutorial</c>.</item>
 /// <item><b>Leaving</b>: <c>quitGame</c>, <c>openHome</c>, <c>openCurrentGame</c>, <c>clearDataCurrentGame</c>.</item>
+/// <item><b>Its parts</b>, for a mode that places or drives one itself: the scene's <c>panelParentStatic</c> and its
+/// <c>connectParent</c>; the bar's <c>panelTop</c>, <c>buttonPause</c> (<c>getButtonPauseComponent</c>),
+/// <c>objectButtonSuggestion</c>, <c>objectButtonRefresh</c>, <c>processTimeScript</c> (<c>getImageProcessTime</c>) and
+/// the top-right circle (<c>GetTransformCircleTopRight</c>, <c>getImageCircleTopRight</c>); the dialogs
+/// <c>panelPause</c>, <c>panelWin</c> and <c>panelGameOver</c>.</item>
 /// </list>
 /// </remarks>
 public sealed partial class PanelParent : SceneObject

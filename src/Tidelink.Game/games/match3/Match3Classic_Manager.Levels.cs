@@ -21,7 +21,7 @@ public sealed partial class Match3Classic_Manager
     public override void gameOver()
     {
         ref int best = ref GameStatic.dataSpec.bestScoreMatch3Classic;
-        keepBestScore(ref best, GameStatic.saveData);
+        keepBestScore(ref best);
         panel.setDataEndGame_MiniGames(best, score);
         panel.deactivePanelTop();
         base.gameOver();
@@ -31,7 +31,7 @@ public sealed partial class Match3Classic_Manager
 
     public override void quitGame()
     {
-        keepBestScore(ref GameStatic.dataSpec.bestScoreMatch3Classic, GameStatic.saveData);
+        keepBestScore(ref GameStatic.dataSpec.bestScoreMatch3Classic);
         base.quitGame();
     }
 

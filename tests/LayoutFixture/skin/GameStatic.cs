@@ -1,0 +1,6 @@
+namespace LayoutFixture.Skin;
+
+public static class GameStatic
+{
+    public static float Unit { get; set; } = 1;
+}
