@@ -30,7 +30,7 @@ public sealed class ModeCard : SlabButton
     sealed class Column(SceneObject glow, Label name) : Flow(1, Spacing)
     {
         // Two lines fit a box one line and a font size high, as the spacing under the last line may leave the box.
-        const float TwoLines = NameSize * (Label.LineHeight + 1) + 1, TwoLinesGlow = 100, TwoLinesSpacing = 4;
+        const float TwoLines = NameSize * (Label.LineHeight + 1) + 1, TwoLinesGlow = 98, TwoLinesSpacing = 6;
         const float LeastScale = 0.9f;
 
         protected override void Arrange()

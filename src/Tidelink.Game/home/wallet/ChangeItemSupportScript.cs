@@ -6,7 +6,7 @@ public sealed class ChangeItemSupportScript : WalletPanel
     public const int amountHeartNeed = 5, amountSearchNeed = 1, amountrefreshNeed = 1;
 
     static readonly int[] Times = [1, 3, 10];
-    static readonly Phrase Heading = new("Supplies", "Vật phẩm", "お助けアイテム");
+    static readonly Phrase Heading = new("Supplies", "Vật phẩm", "アイテム");
 
     static readonly Phrase Offer = new(
         "Turn spare hearts into hints and shuffles.", "Đổi tim dư lấy gợi ý và lượt xáo trộn.", "あまったハートを、ヒントやシャッフルと交換しよう。");
