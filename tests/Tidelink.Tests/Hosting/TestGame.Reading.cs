@@ -27,7 +27,9 @@ public sealed partial class TestGame
                 Assert.True(fault == null, $"{where}: '{text}' breaks between '{before}' and '{after}': {fault}.");
             }
         }
-        foreach (var neighbours in Shown<ModeCard>().GroupBy(card => card.Parent))
+        // A card's neighbours are the others of its list or its panel, whatever rows and columns hold them.
+        static SceneObject? List(SceneObject card) => card.Parent is null or ScrollView or Dialog ? card.Parent : List(card.Parent);
+        foreach (var neighbours in Shown<ModeCard>().GroupBy(List))
         {
             // A card lays out its name as it is drawn, which a test does not do each frame.
             _ = neighbours.Key?.WindowBounds;
