@@ -27,7 +27,7 @@ public class Label : Visual
     bool isLaidOut;
     (Language, Vector2) laidOutFor;
 
-    // The text laid out at its full size, made only for a label asked how many lines that takes.
+    // The text laid out at its full size in the label's width, made only for a label that is asked for it.
     TextLayout? unshrunk;
     (Language, float, Phrase)? unshrunkFor;
 
