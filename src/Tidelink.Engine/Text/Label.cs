@@ -15,6 +15,9 @@ public enum TextAlign
 /// </summary>
 public class Label : Visual
 {
+    /// <summary>The height of a line, in font sizes.</summary>
+    public const float LineHeight = TextLayout.LineHeight;
+
     const float OutlineShare = 0.13f;
     const float Baseline = 0.98f;
 
@@ -23,6 +26,10 @@ public class Label : Visual
     readonly TextLayout layout = new();
     bool isLaidOut;
     (Language, Vector2) laidOutFor;
+
+    // The text laid out at its full size in the label's width, made only for a label that is asked for it.
+    TextLayout? unshrunk;
+    (Language, float, Phrase)? unshrunkFor;
 
     // The letters are painted into pixels that are kept, and shown from a snapshot of the corner that they take.
     // Only a label whose text has changed once it was shown keeps them; the others keep the snapshot alone.
@@ -83,6 +90,36 @@ public class Label : Visual
 
     /// <summary>The text as it is broken into lines.</summary>
     public IEnumerable<string> Lines => Layout.Lines.Select(Layout.TextOf);
+
+    /// <summary>The text at its full size, however tall the label is: how many lines it takes in the label's width, and
+    /// how wide it is on one.</summary>
+    public (int Lines, float Width) AtFullSize
+    {
+        get
+        {
+            var measuredFor = (Localization.Current, Size.X, Text);
+            if (unshrunk == null || unshrunkFor != measuredFor)
+            {
+                (unshrunk, unshrunkFor) = (unshrunk ?? new(), measuredFor);
+                unshrunk.Lay(Text.ToString(), HonoursTags, IsBold, FontSize, new(Size.X, float.MaxValue), Wraps);
+            }
+            return (unshrunk.Lines.Count, unshrunk.WidthOf(..));
+        }
+    }
+
+    /// <summary>Each place where the layout broke the text, rather than a new line of its own: the lines on either side.</summary>
+    public IEnumerable<(string Before, string After)> Breaks
+    {
+        get
+        {
+            var (text, lines) = (Layout, Layout.Lines);
+            for (int row = 0; row + 1 < lines.Count; row++)
+            {
+                if (text.Letters[lines[row].End].Character != '\n')
+                    yield return (text.TextOf(lines[row]), text.TextOf(lines[row + 1]));
+            }
+        }
+    }
 
     internal TextLayout Layout
     {

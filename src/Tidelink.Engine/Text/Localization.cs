@@ -32,7 +32,8 @@ public static class Localization
     };
 }
 
-/// <summary>A text in every language. A plain string stands for one that reads the same in all.</summary>
+/// <summary>A text in every language. A plain string stands for one that reads the same in all. Vietnamese binds the
+/// syllables of a word, and the few words that read as one, with a no-break space, so that no line parts them.</summary>
 public sealed record Phrase(string English, string Vietnamese, string Japanese)
 {
     public static implicit operator Phrase(string text) => new(text, text, text);

@@ -9,7 +9,10 @@ sealed class TextLayout
     public const float LineHeight = 1.22f;
     const float ShrinkStep = 0.96f;
     const float SmallestShare = 0.3f;
-    const string NeverStartALine = "、。，．！？）」』ー・ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:)";
+    const string NeverStartALine = "、。，．！？）」』ー・…ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ!?,.:)";
+    const string EndsAPhrase = "、。，．！？）」』・…\u3000";
+    const string OpensAPhrase = "（「『";
+    const char NoBreakSpace = '\u00A0';
 
     readonly List<Letter> letters = [];
 
@@ -97,20 +100,30 @@ sealed class TextLayout
         Lines.Add(start..end);
     }
 
+    // Words bound by a no-break space are more than one piece, though they share a line.
     bool IsOnePiece(Range line)
     {
         for (int i = line.Start.Value + 1; i < line.End.Value; i++)
         {
-            if (MayBreakBefore(i))
+            if (MayBreakBefore(i) || Letters[i].Character == NoBreakSpace)
                 return false;
         }
         return true;
     }
 
-    // Japanese has no spaces and may break between most characters; a long path may break after a slash.
+    // A long path may break after a slash. Japanese has no spaces, so it breaks between phrases: after a mark, or
+    // where the kana that end a phrase meet the kanji, katakana or figure that begin the next. That keeps a word's
+    // kana, a particle and a small kana on the line of the word before them, and a number with its counter.
     bool MayBreakBefore(int index)
     {
         char before = Letters[index - 1].Character, after = Letters[index].Character;
-        return before is ' ' or '/' || (before >= '\u3000' || after >= '\u3000') && !NeverStartALine.Contains(after);
+        if (before is ' ' or '/')
+            return true;
+        if (!IsJapanese(before) && !IsJapanese(after) || NeverStartALine.Contains(after) || OpensAPhrase.Contains(before))
+            return false;
+        return EndsAPhrase.Contains(before) || OpensAPhrase.Contains(after) || IsHiragana(before) && !IsHiragana(after);
     }
+
+    static bool IsJapanese(char letter) => letter >= '\u3000';
+    static bool IsHiragana(char letter) => letter is >= '\u3041' and <= '\u309F';
 }

@@ -20,7 +20,7 @@ public sealed class BoardArrows : SceneObject
 
     public static readonly Phrase Rule = new(
         "After every pair, the tiles move the way the arrows point.",
-        "Sau mỗi cặp, các ô sẽ trượt theo hướng mũi tên.",
+        "Sau mỗi cặp, các ô sẽ trượt theo hướng mũi tên.",
         "ペアを消すたびに、タイルは矢印の向きに動くよ。");
 
     readonly ConnectParent board;

@@ -7,7 +7,7 @@ public sealed class Panel_Tutorial_Classic : HomePanel
 
     static readonly Phrase Rule = new(
         "Tap two matching tiles. They vanish if up to three straight lines can join them.",
-        "Chạm vào hai ô giống nhau. Chúng biến mất nếu nối được bằng tối đa ba đoạn thẳng.",
+        "Chạm vào hai ô giống nhau. Nếu nối được bằng tối đa ba đoạn thẳng, hai ô sẽ biến mất.",
         "同じ絵を2枚タップしよう。\n3本までの直線でつながれば消えるよ。");
 
     static readonly Phrase Start = new("Start", "Bắt đầu", "スタート");
@@ -17,9 +17,9 @@ public sealed class Panel_Tutorial_Classic : HomePanel
 
     readonly JoinDemo[] demos =
     [
-        new(new("One line", "Một đoạn thẳng", "直線1本"), 'A', [".BCDE..", ".......", ".EDBC.."], (1, 1), (5, 1)),
-        new(new("Two lines", "Hai đoạn thẳng", "直線2本"), 'B', [".......", ".CAD...", ".DCA..."], (1, 0), (4, 0), (4, 2)),
-        new(new("Three lines", "Ba đoạn thẳng", "直線3本"), 'C', [".......", "..ABD..", "..DAB.."], (1, 2), (1, 0), (5, 0), (5, 2)),
+        new(new("One line", "Một đoạn thẳng", "直線1本"), 'A', [".BCDE..", ".......", ".EDBC.."], (1, 1), (5, 1)),
+        new(new("Two lines", "Hai đoạn thẳng", "直線2本"), 'B', [".......", ".CAD...", ".DCA..."], (1, 0), (4, 0), (4, 2)),
+        new(new("Three lines", "Ba đoạn thẳng", "直線3本"), 'C', [".......", "..ABD..", "..DAB.."], (1, 2), (1, 0), (5, 0), (5, 2)),
     ];
 
     public Panel_Tutorial_Classic(Action play) : base(Texts.HowToPlay)

@@ -83,13 +83,13 @@ public static partial class GameStatic
 
     static readonly (string Vietnamese, string Japanese)[] themeNames =
     [
-        ("Động vật", "どうぶつ"), ("Trái cây", "くだもの"), ("Động vật 2", "どうぶつ2"), ("Thiên nhiên", "しぜん"),
-        ("Vui nhộn", "おもしろ"), ("Côn trùng", "むし"), ("Dễ thương", "かわいい"), ("Zuri", "ズリ"),
-        ("Mùa đông", "ふゆ"), ("Đồ vật", "いろいろ"), ("Nông trại", "ぼくじょう"), ("Mùa xuân", "はる"),
-        ("Món ăn", "たべもの"), ("Bướm & hoa", "ちょうちょとはな"), ("Xe cộ", "のりもの"), ("Nấm & quả mọng", "きのことベリー"),
-        ("Du lịch", "たび"), ("Chó", "いぬ"), ("Mèo", "ねこ"), ("Cá", "さかな"),
-        ("Động vật tí hon", "ちびどうぶつ"), ("Mặt động vật", "どうぶつのかお"), ("Mùa thu", "あき"), ("Mùa hè", "なつ"),
-        ("Ban nhạc động vật", "どうぶつバンド"), ("Emoji", "えもじ"), ("Kẹo ngọt", "おかし"), ("Động vật 3", "どうぶつ3"),
+        ("Động vật", "どうぶつ"), ("Trái cây", "くだもの"), ("Động vật 2", "どうぶつ2"), ("Thiên nhiên", "しぜん"),
+        ("Vui nhộn", "おもしろ"), ("Côn trùng", "むし"), ("Dễ thương", "かわいい"), ("Zuri", "ズリ"),
+        ("Mùa đông", "ふゆ"), ("Đồ vật", "みのまわり"), ("Nông trại", "ぼくじょう"), ("Mùa xuân", "はる"),
+        ("Món ăn", "たべもの"), ("Bướm & hoa", "ちょうちょとはな"), ("Xe cộ", "のりもの"), ("Nấm & quả rừng", "きのことベリー"),
+        ("Du lịch", "たび"), ("Chó", "いぬ"), ("Mèo", "ねこ"), ("Cá", "さかな"),
+        ("Động vật tí hon", "ちびどうぶつ"), ("Mặt động vật", "どうぶつのかお"), ("Mùa thu", "あき"), ("Mùa hè", "なつ"),
+        ("Ban nhạc động vật", "どうぶつバンド"), ("Emoji", "えもじ"), ("Kẹo ngọt", "おかし"), ("Động vật 3", "どうぶつ3"),
     ];
 
     /// <summary>A theme's name in the chosen language, wherever the player sees it.</summary>

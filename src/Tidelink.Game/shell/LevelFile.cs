@@ -7,7 +7,7 @@ public sealed class LevelFileException(string path, string fault) : Exception($"
 /// <summary>Reads the packaged level designs.</summary>
 public static class LevelFile
 {
-    static readonly Phrase Notice = new("This level cannot be opened.", "Không thể mở màn chơi này.", "このレベルは開けません。");
+    static readonly Phrase Notice = new("This level cannot be opened.", "Không thể mở màn chơi này.", "このレベルはひらけないよ。");
 
     /// <exception cref="LevelFileException">The file is missing, is no such record, or has a fault.</exception>
     public static T Read<T>(string path, JsonTypeInfo<T> form, Func<T, string?> findFault) where T : class

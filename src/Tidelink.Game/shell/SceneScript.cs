@@ -6,7 +6,7 @@ public sealed class SceneScript : SceneObject
     const string PackageIdentifier = "tidelink";
 
     static readonly Phrase LinkCopied = new(
-        "Link copied. Paste it to a friend!", "Đã sao chép liên kết. Hãy gửi cho bạn bè!", "リンクをコピーしたよ。友だちに送ろう！");
+        "Link copied. Paste it to a friend!", "Đã sao chép liên kết. Hãy gửi cho bạn bè!", "リンクをコピーしたよ。友だちに送ろう！");
 
     public SceneScript() => Tag = "Scene";
 

@@ -363,11 +363,12 @@ public sealed class EngineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("まず前の国を解放しよう", "まず前の国を解放しよ", "まず前の国を解放し|よう")]
-    [InlineData("まず前の国を解放しよう。", "まず前の国を解放しよ", "まず前の国を解放し|よう。")]
+    [InlineData("まず前の国を解放しよう", "まず前の国を解放しよ", "まず前の|国を解放しよう")]
+    [InlineData("まず前の国を解放しよう。", "まず前の国を解放しよ", "まず前の|国を解放しよう。")]
     [InlineData("まず前の国を\n解放しよう", "まず前の国を解放しよ", "まず前の国を|解放しよう")]
-    [InlineData("あいうえおかきくけこさしすせそたちつてとな", "あいうえおかきくけこ", "あいうえおかきくけこ|さしすせそたちつて|とな")]
+    [InlineData("同じ絵を3つタップ", "同じ絵を3", "同じ絵を|3つタップ")]
     [InlineData("Ban nhạc động vật", "Ban nhạc động", "Ban nhạc|động vật")]
+    [InlineData("Zuri và cái\u00A0bóng", "Zuri và cái", "Zuri và|cái\u00A0bóng")]
     [InlineData("Hi extraordinarily", "extraordinarily", "Hi|extraordinarily")]
     public void AWrappedParagraphLeavesNoWordAloneOnItsLastLine(string text, string widest, string lines)
     {

@@ -2,9 +2,10 @@ namespace Tidelink.Tests;
 
 public sealed partial class TestGame
 {
-    const float SmallestText = 16;
+    const float SmallestText = 16, LeastNameScale = 0.85f;
 
-    /// <summary>Every shown text has its glyphs, is large enough to read and leaves no letter alone on its last line, and every dialog is whole on screen. Let panels settle first.</summary>
+    /// <summary>Every shown text has its glyphs, is large enough to read, leaves no letter alone on its last line and breaks
+    /// where a reader would, no card's name is shrunk far below its neighbours', and every dialog is whole on screen. Let panels settle first.</summary>
     public void AssertReadable()
     {
         var screen = Stage.Scene.Viewport;
@@ -20,6 +21,25 @@ public sealed partial class TestGame
             string[] lines = [.. label.Lines];
             Assert.False(lines.Length > 1 && lines[^1].Count(char.IsLetterOrDigit) == 1 && !text.EndsWith('\n' + lines[^1]),
                 $"{where}: '{text}' leaves '{lines[^1]}' alone on its last line.");
+            foreach (var (before, after) in label.Breaks)
+            {
+                string? fault = LineBreaks.Fault(Localization.Current, before, after);
+                Assert.True(fault == null, $"{where}: '{text}' breaks between '{before}' and '{after}': {fault}.");
+            }
+        }
+        // A card's neighbours are the others of its list or its panel, whatever rows and columns hold them.
+        static SceneObject? List(SceneObject card) => card.Parent is null or ScrollView or Dialog ? card.Parent : List(card.Parent);
+        foreach (var neighbours in Shown<ModeCard>().GroupBy(List))
+        {
+            // A card lays out its name as it is drawn, which a test does not do each frame.
+            _ = neighbours.Key?.WindowBounds;
+            Label[] names = [.. neighbours.Select(card => card.Descendants().OfType<Label>().First())];
+            float largest = names.Max(name => name.FittedFontSize);
+            foreach (var name in names)
+            {
+                Assert.True(name.FittedFontSize >= LeastNameScale * largest,
+                    $"{where}: the card name '{name.Text}' is shrunk to {name.FittedFontSize / largest:P0} of its neighbours'.");
+            }
         }
         foreach (var dialog in Shown<Dialog>())
         {

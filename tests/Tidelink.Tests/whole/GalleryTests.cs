@@ -8,16 +8,21 @@ public class GalleryTests
     /// <summary>Past every opening, and before any game is lost by waiting.</summary>
     const float OpeningSeconds = 6;
 
-    /// <summary>Each size in a language of its own, or all in the one whose two-letter code TIDELINK_LANGUAGE holds.</summary>
+    /// <summary>Each size in a language of its own, and the two common ones in the languages that break lines by their own
+    /// rules too; or every size in the one language whose two-letter code TIDELINK_LANGUAGE holds.</summary>
     public static TheoryData<int, int, Language> Windows
     {
         get
         {
             var chosen = Localization.FromCode(Environment.GetEnvironmentVariable("TIDELINK_LANGUAGE"));
-            return new()
-            {
-                { 1280, 720, chosen ?? Language.English }, { 2200, 1000, chosen ?? Language.Vietnamese }, { 1024, 768, chosen ?? Language.Japanese },
-            };
+            (int Width, int Height, Language Language)[] windows = chosen is { } only
+                ? [(1280, 720, only), (2200, 1000, only), (1024, 768, only)]
+                : [(1280, 720, Language.English), (2200, 1000, Language.Vietnamese), (1024, 768, Language.Japanese),
+                   (1280, 720, Language.Japanese), (1280, 720, Language.Vietnamese), (1024, 768, Language.Vietnamese)];
+            var data = new TheoryData<int, int, Language>();
+            foreach (var (width, height, language) in windows)
+                data.Add(width, height, language);
+            return data;
         }
     }
 
@@ -32,7 +37,7 @@ public class GalleryTests
         {
             void Show(string suffix)
             {
-                game.Screenshot($"{width}x{height}-{scene}{suffix}");
+                game.Screenshot($"{width}x{height}-{language}-{scene}{suffix}");
                 game.AssertReadable();
             }
 

@@ -3,7 +3,7 @@ namespace Tidelink.Game;
 /// <summary>Stands in for the board during the automatic shuffle.</summary>
 public sealed class RefreshNotice : SceneObject
 {
-    static readonly Phrase Shuffling = new("No pairs left. Shuffling...", "Hết cặp để nối. Đang xáo trộn lại...", "つなげるペアがないよ。シャッフルするね…");
+    static readonly Phrase Shuffling = new("No pairs left. Shuffling...", "Hết cặp để nối. Đang xáo trộn lại...", "つなげるペアがないよ。シャッフルするね…");
 
     readonly Picture spinner = new GlimmetSpriteScript(Icons.Shuffle, Icons.Zuri, 130);
     readonly Label caption = Skin.Caption(Shuffling, 40, 900);

@@ -12,7 +12,7 @@ static class BlockPuzzleScene
 
     static readonly Phrase Rule = new(
         "Drag pieces onto the grid to fill rows and columns.",
-        "Kéo các khối vào bàn chơi để lấp đầy hàng ngang hoặc cột dọc.",
+        "Kéo các khối vào bàn chơi để lấp đầy hàng ngang hoặc cột dọc.",
         "ブロックをドラッグして、縦か横の1列をうめよう。");
 
     static readonly Phrase NoRoom = new("No room left!", "Hết chỗ rồi!", "もう置けない！");

@@ -9,7 +9,7 @@ static class DropBlockScene
 
     static readonly Phrase Rule = new(
         "Slide a block sideways to fill a row. Stay below the red row!",
-        "Trượt khối sang ngang để lấp đầy hàng. Đừng chạm hàng đỏ!",
+        "Trượt khối sang ngang để lấp đầy hàng. Đừng chạm hàng đỏ!",
         "ブロックを横に動かして段をそろえよう。赤い段に届くと負け！");
 
     static Rect BoardArea => Rect.Spanning(FirstCell, PositionOf(new(Rows - 1, Columns - 1))).Grown(0.5f);
@@ -61,7 +61,7 @@ static class DropBlockScene
             .With(new Picture(Icons.Arrow, 30).At(-84, 0).Rotated(180), new Picture(Icons.Arrow, 30).At(84, 0), hand);
     }
 
-    public static readonly Mode Face = new(new("Drop Block", "Thả khối", "ドロップブロック"), Mode.Icon("dropBlock"), Palette.Teal);
+    public static readonly Mode Face = new(new("Drop Block", "Thả khối", "ブロックおとし"), Mode.Icon("dropBlock"), Palette.Teal);
 
     public static readonly GameRow Row = new(
         new Dictionary<string, Action<Scene>> { ["DropBlock"] = Build },

@@ -13,7 +13,7 @@ public abstract class EndlessParent(float timeFirstTurn, float timeMinClickable)
 
     static readonly Phrase Rule = new(
         "When the bar runs out, the tiles drift on. Keep them off the red, or they hit the wall!",
-        "Khi thanh thời gian cạn, các ô sẽ trôi. Đừng để ô nằm ở vùng đỏ kẻo đâm vào tường!",
+        "Khi thanh thời gian cạn, các ô sẽ trôi. Đừng để ô nằm ở vùng đỏ kẻo đâm vào tường!",
         "時間のバーがなくなると、タイルが流れるよ。赤いマスに残すと、壁にぶつかっちゃう！");
 
     /// <summary>The seconds of the next turn.</summary>

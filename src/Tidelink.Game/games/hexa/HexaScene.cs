@@ -8,8 +8,8 @@ static class HexaScene
 
     static readonly Phrase Rule = new(
         "Tap bright tiles to pair them in the tray. Don't let it fill up!",
-        "Chạm ô sáng để ghép đôi trong khay. Đừng để khay đầy!",
-        "明るいタイルをタップして、トレイでペアにしよう。トレイをいっぱいにしないでね！");
+        "Chạm ô sáng để ghép đôi trong khay. Đừng để khay đầy!",
+        "明るいタイルをタップして、トレイでペアにしよう。トレイをうめたら負け！");
 
     public static Vector2[] TraySlots(int count) =>
         [.. Enumerable.Range(0, count).Select(slot => new Vector2((slot - (count - 1) / 2f) * SlotPitch, TrayY))];
@@ -27,7 +27,7 @@ static class HexaScene
         scene.Camera.Frame(Table, panel.freeArea);
     }
 
-    public static readonly Mode Face = new(new("Hexa Food", "Ghép món ăn", "たべものペア"), Mode.Icon("hexa"), Palette.Red);
+    public static readonly Mode Face = new(new("Hexa Food", "Ghép món ăn", "たべものペア"), Mode.Icon("hexa"), Palette.Red);
 
     public static readonly GameRow Row = new(
         new Dictionary<string, Action<Scene>> { ["Hexa"] = Build },

@@ -5,14 +5,14 @@ namespace Tidelink.Game.Home;
 /// <summary>Chooses the food of the hexagon game, and opens it.</summary>
 public sealed class PanelFood : HomePanel
 {
-    static readonly Phrase Invitation = new("Pick the food to play with", "Chọn món ăn để chơi", "あそぶたべものをえらぼう");
+    static readonly Phrase Invitation = new("Pick the food to play with", "Chọn món ăn để chơi", "あそぶたべものをえらぼう");
 
     /// <summary>The name and the three pictures on the card of each package.</summary>
     static readonly (Phrase Name, int[] Pictures)[] Cards =
     [
-        (new(HexaManager.japaneseFood.Name, "Món Nhật", "にほんのごはん"), [9, 3, 0]),
+        (new(HexaManager.japaneseFood.Name, "Món Nhật", "にほんの味"), [9, 3, 0]),
         (new(HexaManager.food1.Name, "Món nhà làm", "おうちごはん"), [10, 2, 6]),
-        (new(HexaManager.fantasyFood.Name, "Món thần tiên", "まほうのごはん"), [1, 2, 0]),
+        (new(HexaManager.fantasyFood.Name, "Món ăn phép màu", "ふしぎなたべもの"), [1, 2, 0]),
         (new(HexaManager.fastFood.Name, "Đồ ăn nhanh", "ファストフード"), [8, 7, 0]),
         (new(HexaManager.sushi.Name, "Sushi", "おすし"), [2, 1, 0]),
     ];

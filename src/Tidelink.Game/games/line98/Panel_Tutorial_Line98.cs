@@ -7,12 +7,12 @@ public sealed class Panel_Tutorial_Line98 : GridDemoPanel
 
     static readonly Phrase HowToMove = new(
         "Tap a ball, then an empty cell that it can roll to.",
-        "Chạm vào một quả bóng, rồi chạm vào ô trống có đường cho bóng lăn tới.",
+        "Chạm vào một quả bóng, rồi chạm vào ô trống có đường cho bóng lăn tới.",
         "ボールをタップして、\nころがせる空きマスを\nタップしよう。");
 
     static readonly Phrase HowToScore = new(
         "Line up five alike to clear them and refill the time.",
-        "Xếp năm quả giống nhau thành hàng để xóa chúng và làm đầy lại thời gian.",
+        "Xếp năm quả giống nhau thành hàng, cả hàng sẽ biến mất và thời gian đầy lại.",
         "同じボールを\n5つ並べると消えて、\n時間が回復するよ。");
 
     static readonly Vector2 defaultHand = new(1, -1.7f);

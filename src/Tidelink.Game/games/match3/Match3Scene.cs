@@ -6,7 +6,7 @@ static class Match3Scene
 
     static readonly Phrase Rule = new(
         "Tap two neighbours to swap them and line up three alike.",
-        "Chạm hai ô kề nhau để đổi chỗ, xếp ba hình giống nhau thành hàng.",
+        "Chạm hai ô kề nhau để đổi chỗ, xếp ba hình giống nhau thành hàng.",
         "となりの2つをタップして入れかえ、同じ絵を3つ並べよう。");
 
     public static void Build(Scene scene)
@@ -22,9 +22,9 @@ static class Match3Scene
     /// <summary>The picture sets, by variant.</summary>
     public static readonly IReadOnlyList<Mode> Variants =
     [
-        new(new("Gem Match", "Ghép đá quý", "ほうせきマッチ"), Resources.LoadSprite("SpriteOther/Gems/0"), Palette.Yellow),
-        new(new("Kawaii Match", "Ghép dễ thương", "かわいいマッチ"), GameStatic.themes[GameStatic.modeGameKawaii][0], Palette.Blue),
-        new(new("Frozen Match", "Ghép băng giá", "こおりマッチ"), Resources.LoadSprite("SpriteOther/FrozenGems/0"), Palette.Indigo),
+        new(new("Gem Match", "Ghép đá quý", "ほうせきマッチ"), Resources.LoadSprite("SpriteOther/Gems/0"), Palette.Yellow),
+        new(new("Kawaii Match", "Ghép dễ thương", "かわいいマッチ"), GameStatic.themes[GameStatic.modeGameKawaii][0], Palette.Blue),
+        new(new("Frozen Match", "Ghép băng giá", "こおりマッチ"), Resources.LoadSprite("SpriteOther/FrozenGems/0"), Palette.Indigo),
     ];
 
     public static readonly GameRow Row = new(

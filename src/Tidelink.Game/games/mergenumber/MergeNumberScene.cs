@@ -2,11 +2,11 @@ namespace Tidelink.Game.MergeNumber;
 
 static class MergeNumberScene
 {
-    static readonly Phrase Next = new("Next", "Thêm số", "追加");
+    static readonly Phrase Next = new("Next", "Thêm số", "数をふやす");
 
     static readonly Phrase Rule = new(
         "Merge equal numbers along a free way. Only a 10 refills the time!",
-        "Gộp hai số giống nhau khi giữa chúng có đường đi. Chỉ số 10 mới làm đầy lại thời gian!",
+        "Gộp hai số giống nhau khi giữa chúng có đường đi. Chỉ số 10 mới làm đầy lại thời gian!",
         "通り道でつながる同じ数字を合体させよう。10を作ったときだけ時間が回復！");
 
     public static void Build(Scene scene)

@@ -5,15 +5,15 @@ public sealed class Panel_Tutorial_MergeNumber : GridDemoPanel
 {
     static readonly Phrase MergeTwo = new(
         "Tap two equal numbers with a free way between them to merge them.",
-        "Chạm vào hai số giống nhau để gộp lại, miễn là giữa hai số có đường đi.",
+        "Chạm vào hai số giống nhau để gộp lại, miễn là giữa hai số có đường đi.",
         "同じ数字を2つタップしよう。\n間に通り道があれば合体するよ。");
 
     static readonly Phrase MergeNines = new(
-        "Two 9s make a 10, which vanishes.", "Hai số 9 gộp lại thành 10, rồi số 10 biến mất.", "9と9を合体させると10になって消えるよ。");
+        "Two 9s make a 10, which vanishes.", "Hai số 9 gộp lại thành 10, rồi số 10 biến mất.", "9と9を合体させると10になって消えるよ。");
 
     static readonly Phrase BeatTheClock = new(
         "Only a 10 refills the time. Make one before it runs out!",
-        "Chỉ khi gộp được số 10, thời gian mới đầy lại. Nhanh tay kẻo hết giờ!",
+        "Chỉ khi gộp được số 10, thời gian mới đầy lại. Nhanh tay kẻo hết giờ!",
         "10を作ったときだけ時間が回復するよ。時間切れになる前に作ろう！");
 
     static readonly Vector2 centerPosition = new(0, 0), unitRightPosition = new(2, 0), handStartPosition = new(1, -0.6f);

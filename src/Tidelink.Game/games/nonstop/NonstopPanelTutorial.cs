@@ -9,10 +9,10 @@ public sealed class NonstopPanelTutorial : Dialog
 
     static readonly Phrase Goal = new(
         "Pair each bomb's tile before its number reaches 0, and clear the board!",
-        "Nối ô có bom trước khi số trên bom về 0, rồi dọn sạch bàn chơi!",
+        "Nối ô có bom trước khi số trên bom về 0, rồi dọn sạch bàn chơi!",
         "数字が0になる前に爆弾のタイルをつないで、全部消そう！");
-    static readonly Phrase ByPairs = new("Counts down with every pair", "Đếm ngược sau mỗi cặp", "ペアを消すたびに1減る");
-    static readonly Phrase BySeconds = new("Counts down every second", "Đếm ngược theo từng giây", "1秒ごとに1減る");
+    static readonly Phrase ByPairs = new("Counts down with every pair", "Đếm ngược sau mỗi cặp", "ペアを消すたびに1減る");
+    static readonly Phrase BySeconds = new("Counts down every second", "Đếm ngược theo từng giây", "1秒ごとに1減る");
 
     // The finger's tip, and not its middle, rests on a tile.
     static readonly Vector2 FingerOffset = new(16, -34);

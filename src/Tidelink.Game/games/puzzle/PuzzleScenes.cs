@@ -16,7 +16,7 @@ static class PuzzleScenes
         scene.Canvas.Add(new PuzzleTravel_ChoiceCountry(manager, leave: new Action(panel.quitGame) + panel.openHome));
     }
 
-    public static readonly Mode Face = new(new("Puzzle", "Giải đố", "パズル"), Mode.Icon("puzzle"), Palette.Purple);
+    public static readonly Mode Face = new(new("Puzzle", "Giải đố", "パズル"), Mode.Icon("puzzle"), Palette.Purple);
 
     public static readonly GameRow Row = new(
         new Dictionary<string, Action<Scene>>

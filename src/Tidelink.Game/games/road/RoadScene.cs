@@ -9,7 +9,7 @@ static class RoadScene
         TurnManager.BuildScene(scene, new ZumaManagerScript());
     }
 
-    public static readonly Mode Face = new(new("Road Game", "Đường uốn lượn", "くねくね道"), Mode.Icon("road"), Palette.Mint);
+    public static readonly Mode Face = new(new("Road Game", "Đường uốn lượn", "くねくね道"), Mode.Icon("road"), Palette.Mint);
 
     public static readonly GameRow Row = new(
         new Dictionary<string, Action<Scene>> { ["ZumaGame"] = Build },

@@ -12,7 +12,7 @@ public sealed class RoadMap_Home_Cell : SlabButton
 
     static readonly Phrase StarsNeeded = new("Win {p1} stars in {p0}", "Giành {p1} sao ở {p0}", "{p0}で\n星を{p1}個集めよう");
     static readonly Phrase PreviousClosed = new(
-        "Open the previous country first", "Cần mở khóa quốc gia trước đó", "前の国を解放しよう");
+        "Open the previous country first", "Hãy mở khóa quốc gia trước đã", "前の国で星を集めよう");
     static readonly Color Mist = Color.Hex("#DCE6F0");
     static readonly Rect WithIsland = new(new(-Width / 2, -Height / 2), new(Width / 2, IslandLift + 110));
 

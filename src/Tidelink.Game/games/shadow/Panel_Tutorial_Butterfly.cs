@@ -4,7 +4,7 @@ public sealed class Panel_Tutorial_Butterfly(Action play) : SketchPanel(ShadowSc
 {
     static readonly Phrase Rule = new(
         "Join a left wing to its matching right wing, and the butterfly flies away.",
-        "Nối cánh trái với cánh phải cùng hoa văn, chú bướm sẽ bay đi.",
+        "Nối cánh trái với cánh phải cùng hoa văn, chú bướm sẽ bay đi.",
         "同じ模様の左の羽と右の羽をつなぐと、\nちょうちょが飛んでいくよ。");
 
     protected override ref bool hasBeenSeen => ref GameStatic.tutorialSpec.hadShowButterfly;

@@ -4,7 +4,7 @@ public sealed class Panel_Tutorial_Shadow(Action play) : SketchPanel(ShadowScene
 {
     static readonly Phrase Rule = new(
         "Join each Zuri to its own shadow. Two Zuri, or two shadows, never make a pair.",
-        "Nối mỗi Zuri với đúng cái bóng của nó. Hai Zuri, hay hai cái bóng, thì không nối được với nhau.",
+        "Nối mỗi Zuri với đúng cái bóng của nó. Hai Zuri hay hai cái bóng thì không nối được với nhau.",
         "ズリとその影をつなごう。\nズリどうし、影どうしでは消えないよ。");
 
     protected override ref bool hasBeenSeen => ref GameStatic.tutorialSpec.hadShowZuriShadow;

@@ -7,7 +7,7 @@ static class TileMatchScene
 
     static readonly Phrase Rule = new(
         "Tap three alike before they reach the whirlpool!",
-        "Chạm ba hình giống nhau trước khi chúng tới xoáy nước!",
+        "Chạm ba hình giống nhau trước khi chúng tới xoáy nước!",
         "うずに落ちる前に、同じ絵を3つタップ！");
 
     public static void Build(Scene scene)

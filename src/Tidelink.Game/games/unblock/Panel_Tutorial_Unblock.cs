@@ -4,7 +4,7 @@ public sealed class Panel_Tutorial_Unblock(Action play) : SketchPanel(UnblockSce
 {
     static readonly Phrase Rule = new(
         "Join two equal arrows to slide the block.\nReach the flag before your moves run out.",
-        "Nối hai mũi tên cùng hướng để đẩy khối đi.\nHãy đưa khối tới lá cờ trước khi hết lượt.",
+        "Nối hai mũi tên cùng hướng để đẩy khối đi.\nHãy đưa khối tới lá cờ trước khi hết lượt.",
         "同じ矢印をつなぐとブロックがすべるよ。\n手数がなくなる前に旗まで運ぼう。");
 
     protected override ref bool hasBeenSeen => ref GameStatic.tutorialSpec.hadShowUnblock;

@@ -6,7 +6,7 @@ static class UnblockScenes
 
     static readonly Phrase Rule = new(
         "Join two equal arrows to slide the block to the flag.",
-        "Nối hai mũi tên cùng hướng để đẩy khối tới lá cờ.",
+        "Nối hai mũi tên cùng hướng để đẩy khối tới lá cờ.",
         "同じ矢印をつないで、ブロックを旗まですべらせよう。");
 
     public static void BuildHome(Scene scene)

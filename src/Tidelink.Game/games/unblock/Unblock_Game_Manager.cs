@@ -10,7 +10,7 @@ public sealed class Unblock_Game_Manager : ConnectParent
     // Walls lie in shade, so that the block, the exit and the arrows are the only bright things on the board.
     static readonly Color WallShade = Color.Hex("#9CA5CF");
 
-    static readonly Phrase AllLevels = new("All levels", "Các màn chơi", "レベルをえらぶ");
+    static readonly Phrase AllLevels = new("All levels", "Các màn chơi", "レベルをえらぶ");
 
     public readonly Label textMoves = new("", 26, 160);
     public readonly SlabButton buttonReset = Skin.SignButton(Icons.Replay).Named("Reset").Hidden();

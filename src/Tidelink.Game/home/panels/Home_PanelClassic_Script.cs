@@ -3,8 +3,8 @@ namespace Tidelink.Game;
 /// <summary>A play button for each chosen theme, and one that draws among them.</summary>
 public sealed class Home_PanelClassic_Script : HomePanel
 {
-    static readonly Phrase MorePictures = new("More pictures", "Thêm bộ hình", "絵柄をえらぶ");
-    static readonly Phrase Invitation = new("Pick the pictures to play with", "Chọn bộ hình để chơi", "あそぶ絵柄をタップしよう");
+    static readonly Phrase MorePictures = new("More pictures", "Thêm bộ hình", "絵柄をえらぶ");
+    static readonly Phrase Invitation = new("Pick the pictures to play with", "Chọn bộ hình để chơi", "あそぶ絵柄をタップしよう");
 
     readonly ButtonPlayHandleHideShow[] arrButtonPlays;
     bool isFirstOpenScene = true;

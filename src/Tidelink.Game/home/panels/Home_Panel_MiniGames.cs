@@ -2,7 +2,7 @@ namespace Tidelink.Game;
 
 public sealed class Home_Panel_MiniGames : HomePanel
 {
-    static readonly Phrase Heading = new("Mini-games", "Trò chơi nhỏ", "ミニゲーム");
+    static readonly Phrase Heading = new("Mini-games", "Trò chơi nhỏ", "ミニゲーム");
 
     /// <param name="home">Holds the games' own panels, each of which replaces this one while it shows.</param>
     public Home_Panel_MiniGames(SceneScript sceneScript, SceneObject home, HomePanel themes) : base(Heading)

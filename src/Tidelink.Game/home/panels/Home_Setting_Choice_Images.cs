@@ -5,8 +5,8 @@ public sealed class Home_Setting_Choice_Images : HomePanel
 {
     const float UnchosenAlpha = 0.5f;
 
-    static readonly Phrase Heading = new("Pictures", "Bộ hình", "絵柄");
-    static readonly Phrase OnlyAnimals = new("Animals only", "Chỉ động vật", "どうぶつだけ");
+    static readonly Phrase Heading = new("Pictures", "Bộ hình", "絵柄");
+    static readonly Phrase OnlyAnimals = new("Animals only", "Chỉ động vật", "どうぶつだけ");
     static readonly Phrase Default = new("Default", "Mặc định", "おすすめ"), All = new("All", "Tất cả", "ぜんぶ");
 
     readonly SlabButton[] arrButtonModegame = new SlabButton[GameStatic.lengthModeGame];

@@ -12,8 +12,8 @@ public sealed class Home_PanelEvent : Flow
 
     static readonly Phrase Rule = new(
         "Win games from 30 March to 1 May 2023 to find these, and trade sets of them for seashells.",
-        "Thắng các màn chơi từ 30/3 đến 1/5/2023 để nhặt vật phẩm, rồi đổi từng bộ lấy vỏ sò.",
-        "2023年3月30日から5月1日まで、クリアするとアイテムが手に入るよ。そろえて貝がらと交換しよう！");
+        "Thắng các màn chơi từ 30/3 đến 1/5/2023 để nhặt quà xuân, rồi đổi từng bộ lấy vỏ sò.",
+        "2023年3月30日から5月1日まで、クリアすると春のおたからが手に入るよ。そろえて貝がらと交換しよう！");
 
     static readonly Trade Items01 = new([1, 1, 0, 0, 0, 0], 1), Items23 = new([0, 0, 1, 1, 0, 0], 1), Items45 = new([0, 0, 0, 0, 1, 1], 1);
     static readonly Trade Items123 = new([0, 1, 1, 1, 0, 0], 2), Items045 = new([1, 0, 0, 0, 1, 1], 2);

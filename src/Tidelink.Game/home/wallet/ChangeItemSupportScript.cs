@@ -9,7 +9,7 @@ public sealed class ChangeItemSupportScript : WalletPanel
     static readonly Phrase Heading = new("Supplies", "Vật phẩm", "アイテム");
 
     static readonly Phrase Offer = new(
-        "Turn spare hearts into hints and shuffles.", "Đổi tim dư lấy gợi ý và lượt xáo trộn.", "あまったハートを、ヒントやシャッフルと交換しよう。");
+        "Turn spare hearts into hints and shuffles.", "Đổi tim dư lấy gợi ý và lượt xáo trộn.", "あまったハートを、ヒントやシャッフルと交換しよう。");
 
     readonly Label textChangeHeart = Price(amountHeartNeed);
     readonly Label textChangeHint = Price(amountSearchNeed), textChangeRefresh = Price(amountrefreshNeed);

@@ -7,12 +7,12 @@ public sealed class Home_Panel_Exchange : WalletPanel
     const float ButtonWidth = 258, TypingSeconds = 2;
 
     static readonly int[] Amounts = [1, 10];
-    static readonly Phrase Heading = new("Exchange", "Trao đổi", "交換");
-    static readonly Phrase Buy = new("Spend seashells", "Dùng vỏ sò", "貝がらを使う"), Sell = new("Get seashells", "Nhận vỏ sò", "貝がらをもらう");
+    static readonly Phrase Heading = new("Exchange", "Trao đổi", "交換");
+    static readonly Phrase Buy = new("Spend seashells", "Dùng vỏ sò", "貝がらを使う"), Sell = new("Get seashells", "Nhận vỏ sò", "貝がらをもらう");
 
     static readonly Phrase Greeting = new(
         "Welcome! I collect <b>seashells</b>. What shall we trade today?",
-        "Xin chào! Mình sưu tầm <b>vỏ sò</b>. Hôm nay bạn muốn đổi gì nào?",
+        "Xin chào! Mình sưu tầm <b>vỏ sò</b>. Hôm nay bạn muốn đổi gì nào?",
         "いらっしゃい！<b>貝がら</b>を集めているんだ。何と交換する？");
 
     readonly Label textBubble = Skin.Paragraph(Greeting, 760, 56);

@@ -6,11 +6,11 @@ public sealed class Panel_Shop_Script : WalletPanel
     public const int amountSeashellFree = 50;
 
     static readonly Phrase Heading = new("Gift", "Quà tặng", "プレゼント");
-    static readonly Phrase Take = new("Take it, it's free!", "Nhận miễn phí!", "無料でもらう！");
+    static readonly Phrase Take = new("Take it, it's free!", "Nhận miễn phí!", "うけとる！");
 
     static readonly Phrase Taken = new(
         "You have taken your gift. Spend your seashells at the exchange!",
-        "Bạn đã nhận quà rồi. Hãy dùng vỏ sò ở quầy trao đổi nhé!",
+        "Bạn đã nhận quà rồi. Hãy dùng vỏ sò ở quầy trao đổi nhé!",
         "プレゼントはもうもらったよ。\n貝がらは「交換」で使ってね！");
 
     readonly SceneObject objectTextNote = Skin.Paragraph(Taken, 440, 140), objectTextAmount, objectButtonGetFree;

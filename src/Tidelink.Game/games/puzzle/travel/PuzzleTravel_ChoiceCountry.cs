@@ -8,7 +8,7 @@ public sealed class PuzzleTravel_ChoiceCountry : SceneObject
     const float CardSpacing = CountryCard.Width + 36, CardsY = -66;
 
     static readonly Phrase Invitation = new(
-        "Where to next? Choose a country.", "Đi đâu tiếp đây? Hãy chọn một quốc gia.", "つぎはどこへ？国をえらぼう！");
+        "Where to next? Choose a country.", "Đi đâu tiếp đây? Hãy chọn một quốc gia.", "つぎはどこへ？国をえらぼう！");
     static readonly SlabColors[] Hues = [Palette.Orange, Palette.Blue, Palette.Purple];
 
     public readonly IReadOnlyList<CountryInfo> listCountry;
