@@ -83,17 +83,21 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         set => _ = value ? SDL_StartTextInput(Window.Handle) : SDL_StopTextInput(Window.Handle);
     }
 
-    public Language SystemLanguage
+    public Language SystemLanguage => PreferredLanguage();
+
+    /// <summary>Needs neither the window nor SDL to have started.</summary>
+    static Language PreferredLanguage()
     {
-        get
-        {
-            int count;
-            var locales = SDL_GetPreferredLocales(&count);
-            string? code = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
-            SDL_free(locales);
-            return Localization.FromCode(code) ?? Language.English;
-        }
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        string? code = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+        SDL_free(locales);
+        return Localization.FromCode(code) ?? Language.English;
     }
+
+    /// <summary>A small box of the system's, in the player's language, for a game that cannot open its window; it waits to be closed.</summary>
+    public static void ShowNotice(Phrase text) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, "Tidelink", text.In(PreferredLanguage()), null);
 
     public IVoice Play(AudioClip clip, bool loop, IVoice? replacing) => speakers.Play(clip, loop, replacing);
 
@@ -114,7 +118,6 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         // The runtime takes these signals before SDL could see them.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
-
         Start();
         // The first frame is what a player waits for; decoding is most of it.
         Stage.DecodeShownPictures();
@@ -170,17 +173,17 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         SDL_Quit();
     }
 
+    void QuitOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Quit();
+    }
+
     /// <summary>In the system's units, which are pixels on some systems and points on others, on the screen that it opens on.</summary>
     static (int, int) FirstSize()
     {
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect usable;
         return WindowSize.First(SDL_GetDisplayContentScale(display), SDL_GetDisplayUsableBounds(display, &usable) ? (usable.w, usable.h) : null);
-    }
-
-    void QuitOnSignal(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        Quit();
     }
 }
