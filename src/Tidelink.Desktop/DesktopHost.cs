@@ -116,8 +116,10 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
     public void Run()
     {
         // The runtime takes these signals before SDL could see them.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        WatchDisplay();
         Start();
         // The first frame is what a player waits for; decoding is most of it.
         Stage.DecodeShownPictures();
@@ -133,7 +135,7 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
             if (spare > 0)
                 SDL_DelayNS((ulong)(spare * 1e9));
         }
-        Stage.Close();
+        Close();
     }
 
     /// <summary>Builds the first scene.</summary>
@@ -171,12 +173,6 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         speakers.Dispose();
         Window.Dispose();
         SDL_Quit();
-    }
-
-    void QuitOnSignal(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        Quit();
     }
 
     /// <summary>In the system's units, which are pixels on some systems and points on others, on the screen that it opens on.</summary>
