@@ -9,7 +9,7 @@ namespace Tidelink.Desktop;
 // and a display that goes away stops the game once it has been saved.
 public sealed unsafe partial class DesktopHost
 {
-    public const string DisplayLostLine = "The display was lost; the game is saved as at a quit, and stops.";
+    const string DisplayLostLine = "The display was lost; the game is saved as at a quit, and stops.";
 
     // The one game that X's last call reaches.
     static DesktopHost? watched;
