@@ -83,17 +83,21 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         set => _ = value ? SDL_StartTextInput(Window.Handle) : SDL_StopTextInput(Window.Handle);
     }
 
-    public Language SystemLanguage
+    public Language SystemLanguage => PreferredLanguage();
+
+    /// <summary>Needs neither the window nor SDL to have started.</summary>
+    static Language PreferredLanguage()
     {
-        get
-        {
-            int count;
-            var locales = SDL_GetPreferredLocales(&count);
-            string? code = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
-            SDL_free(locales);
-            return Localization.FromCode(code) ?? Language.English;
-        }
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        string? code = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+        SDL_free(locales);
+        return Localization.FromCode(code) ?? Language.English;
     }
+
+    /// <summary>A small box of the system's, in the player's language, for a game that cannot open its window; it waits to be closed.</summary>
+    public static void ShowNotice(Phrase text) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, "Tidelink", text.In(PreferredLanguage()), null);
 
     public IVoice Play(AudioClip clip, bool loop, IVoice? replacing) => speakers.Play(clip, loop, replacing);
 
@@ -112,9 +116,10 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
     public void Run()
     {
         // The runtime takes these signals before SDL could see them.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
-
+        WatchDisplay();
         Start();
         // The first frame is what a player waits for; decoding is most of it.
         Stage.DecodeShownPictures();
@@ -130,7 +135,7 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
             if (spare > 0)
                 SDL_DelayNS((ulong)(spare * 1e9));
         }
-        Stage.Close();
+        Close();
     }
 
     /// <summary>Builds the first scene.</summary>
@@ -176,11 +181,5 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect usable;
         return WindowSize.First(SDL_GetDisplayContentScale(display), SDL_GetDisplayUsableBounds(display, &usable) ? (usable.w, usable.h) : null);
-    }
-
-    void QuitOnSignal(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        Quit();
     }
 }

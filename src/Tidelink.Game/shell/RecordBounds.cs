@@ -17,6 +17,9 @@ public static class Saved
     /// <summary>Adds to a saved number, which stays between 0 and the ceiling however large the amount.</summary>
     public static void Add(ref int field, long amount) => field = (int)Math.Clamp(field + amount, 0, Ceiling);
 
+    /// <summary>Whether a trade's gain goes in whole; one that the ceiling would cut is refused, as one that cannot be paid is.</summary>
+    public static bool Takes(int field, long gain) => field + gain <= Ceiling;
+
     public static int Sum(IEnumerable<int> values) => (int)Math.Clamp(values.Sum(value => (long)value), 0, Ceiling);
 }
 

@@ -52,6 +52,9 @@ public sealed partial class TestGame : IDisposable
         Start();
     }
 
+    /// <summary>Starts again on the same data folder as after a kill or a power cut: nothing of the quit runs.</summary>
+    public void RestartAfterAKill() => Start();
+
     public void Resize(int width, int height) => display.Resize(new(width, height));
 
     public void Wait(float seconds, float frame = Frame)

@@ -68,4 +68,21 @@ public class SeasonTests
         game.Restart();
         Assert.Equal((1, 1, seashells), (GameStatic.eventSpec.arrAmount.Sum(), GameStatic.eventSpec.arrAmount[last], game.Saved("seashell")));
     }
+
+    [Fact]
+    public void ATradeWhoseSeashellsWouldPassTheCeilingTakesNothing()
+    {
+        using var game = new TestGame(options: new() { Scene = "EventHome" });
+        // Two of each item, and five seashells for the last trade, which takes two, two, one and one.
+        int[] held = GameStatic.eventSpec.arrAmount = [2, 2, 2, 2, 2, 2];
+        var trade = game.Shown<TradeButton>().Last();
+        GameStatic.dataSpec.seashell = Saved.Ceiling - 4;
+        game.Press(trade);
+        Assert.Equal((12, Saved.Ceiling - 4, 0), (held.Sum(), GameStatic.dataSpec.seashell, game.Sounds.Count()));
+
+        GameStatic.dataSpec.seashell = Saved.Ceiling - 5;
+        game.Wait(0.4f);
+        game.Press(trade);
+        Assert.Equal((6, Saved.Ceiling), (held.Sum(), GameStatic.dataSpec.seashell));
+    }
 }

@@ -14,6 +14,15 @@ public class WalletTests
     [InlineData("Supplies", "Times 3", "15 0 0 0", "0 3 3 0", "clickLow")]
     [InlineData("Supplies", "Times 3", "14 0 0 0", "14 0 0 0", "clickLow")]
     [InlineData("Gift", "Take it, it's free!", "0 0 0 1", "0 0 0 51", "collect")]
+    // At the ceiling a trade gives all that it shows, or is refused and takes nothing.
+    [InlineData("Exchange", "Buy Heart 10", "99999999 0 0 10", "99999999 0 0 10", null)]
+    [InlineData("Exchange", "Buy Hint 10", "0 99999998 0 10", "0 99999998 0 10", null)]
+    [InlineData("Exchange", "Buy Hint 1", "0 99999998 0 10", "0 99999999 0 9", "collect")]
+    [InlineData("Exchange", "Sell Heart 10", "50 0 0 99999979", "50 0 0 99999979", null)]
+    [InlineData("Exchange", "Sell Heart 10", "50 0 0 99999959", "0 0 0 99999999", "collect")]
+    [InlineData("Supplies", "Times 3", "15 99999998 0 0", "15 99999998 0 0", "clickLow")]
+    [InlineData("Supplies", "Times 1", "5 0 99999999 0", "5 0 99999999 0", "clickLow")]
+    [InlineData("Supplies", "Times 3", "15 99999996 99999996 0", "0 99999999 99999999 0", "clickLow")]
     public void ADoubleClickTradesOnceOrNotAtAll(string panel, string button, string before, string after, string? sound)
     {
         using var game = HomeWalk.Start();

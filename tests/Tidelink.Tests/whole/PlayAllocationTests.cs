@@ -360,10 +360,11 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
             return line;
         }
 
-        // Only the end of a game is let save.
+        // Only the end of a game is let save, and Nonstop its game after each pair.
         bool watchesTheSaves;
 
-        DateTime SavedAt() => watchesTheSaves ? File.GetLastWriteTimeUtc(GameStatic.PATH_DATA) : default;
+        (DateTime, DateTime) SavedAt() =>
+            (watchesTheSaves ? File.GetLastWriteTimeUtc(GameStatic.PATH_DATA) : default, File.GetLastWriteTimeUtc(GameStatic.PATH_Nonstop));
 
         public void Dispose()
         {
@@ -419,7 +420,7 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
             Stage.Draw(surface.Canvas);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             // The frame that records a loss writes the saves, a file and its text; the panel that opens in it has a play of its own.
-            // A score game records its end by saving its main record, with no loss to set.
+            // A score game records its end by saving its main record, with no loss to set, and Nonstop saves its game at each pair.
             bool savesTheLoss = (!wasLost && GameStatic.isLose) || SavedAt() != saved;
             if (bytes > 0 && !savesTheLoss)
                 Allocating.Add($"{what}: {bytes} bytes");

@@ -98,6 +98,7 @@ public sealed partial class NonstopManager
     {
         GameStatic.isPause = false;
         isClickable = isLoadDataCompleted = true;
+        saveData(currentGame());
         panel.setActive_ButtonPause(true);
         lightFuses();
         if (!hasConnectAble())

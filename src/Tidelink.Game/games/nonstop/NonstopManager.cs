@@ -38,7 +38,15 @@ public sealed partial class NonstopManager : ConnectParent
 
     IEnumerable<Nonstop_Unit> bombs => arrUnitBoom.Concat(arrUnitBoomTime).OfType<Nonstop_Unit>();
 
-    public override void connect() => connect_HaveBonus_NotTime();
+    public override void connect()
+    {
+        int before = countUnits;
+        connect_HaveBonus_NotTime();
+        // Saved after every pair, so that a kill or a power cut costs at most the pair being made. A pair that ends the
+        // game is recorded by the ending.
+        if (countUnits < before && !isOver)
+            saveData(currentGame());
+    }
 
     protected override void warmUp()
     {

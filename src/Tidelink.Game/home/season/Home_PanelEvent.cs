@@ -78,8 +78,11 @@ public sealed class Home_PanelEvent : Flow
     /// <param name="Price">How many of each item it takes.</param>
     sealed record Trade(int[] Price, int Seashells)
     {
+        /// <summary>Paid in full, and its seashells credited in full.</summary>
         public bool CanBePaid(int amount)
         {
+            if (!Saved.Takes(GameStatic.dataSpec.seashell, (long)Seashells * amount))
+                return false;
             for (int item = 0; item < Price.Length; item++)
             {
                 if (Price[item] > 0 && Held[item] < Price[item] * amount)

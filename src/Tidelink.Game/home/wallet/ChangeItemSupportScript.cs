@@ -46,5 +46,10 @@ public sealed class ChangeItemSupportScript : WalletPanel
 
     static Label Price(int amount) => Skin.Text($"x{amount}", 26, 78);
 
-    static bool canPay(int times) => GameStatic.dataSpec.heart >= times * amountHeartNeed;
+    static bool canPay(int times)
+    {
+        var data = GameStatic.dataSpec;
+        return data.heart >= times * amountHeartNeed
+            && Saved.Takes(data.suggestion, (long)times * amountSearchNeed) && Saved.Takes(data.refreshMatrix, (long)times * amountrefreshNeed);
+    }
 }

@@ -49,15 +49,16 @@ public sealed class Home_Panel_Exchange : WalletPanel
         After(GameStatic.wait01s, () => textBubble.TypeIn(textBubble.Text, TypingSeconds));
     }
 
-    static bool canBuy(int amount) => GameStatic.dataSpec.seashell >= amount;
+    static bool canBuy(TypeSupport item, int amount) => GameStatic.dataSpec.seashell >= amount && Saved.Takes(item.Count(), amount);
 
-    static bool canSell(TypeSupport item, int amount) => item.Count() >= amount * minValueFrom;
+    static bool canSell(TypeSupport item, int amount) =>
+        item.Count() >= amount * minValueFrom && Saved.Takes(GameStatic.dataSpec.seashell, (long)amount * minValueTo);
 
     static Flow Stall(Phrase name, IEnumerable<SceneObject> buttons) =>
         Skin.Well(Flow.Column(10, Skin.Text(name, 23, 400), Flow.Grid(Amounts.Length, 12, buttons)));
 
     static TradeButton BuyButton(TypeSupport item, int amount, Action<int> change) =>
-        new TradeButton(ButtonWidth, [new(Icons.Seashell, amount)], [new(item.Icon(), amount)], () => canBuy(amount))
+        new TradeButton(ButtonWidth, [new(Icons.Seashell, amount)], [new(item.Icon(), amount)], () => canBuy(item, amount))
             .Named($"Buy {item} {amount}").Does(() => change(amount));
 
     static TradeButton SellButton(TypeSupport item, int amount, Action<int> change) =>
@@ -66,7 +67,7 @@ public sealed class Home_Panel_Exchange : WalletPanel
 
     void buy(TypeSupport item, int amount)
     {
-        if (canBuy(amount))
+        if (canBuy(item, amount))
             settle(item, items: amount, seashells: -amount);
     }
 

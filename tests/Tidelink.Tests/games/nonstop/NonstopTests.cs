@@ -125,6 +125,24 @@ public class NonstopTests
     }
 
     [Fact]
+    public void AKillLosesAtMostThePairBeingMade()
+    {
+        using var game = new TestGame();
+        Open(game, NoGame);
+        game.WaitUntil(() => Board.isClickable);
+        var dealt = State(game);
+        ReopenAfterAKill(game);
+        Assert.Equal(dealt, State(game));
+
+        // The seconds of the time bombs are those of the pair, since a kill ends them unseen.
+        game.PlayPair();
+        string paired = State(game);
+        game.Wait(3);
+        ReopenAfterAKill(game);
+        Assert.Equal(paired, State(game));
+    }
+
+    [Fact]
     public void QuittingBeforePlayKeepsAResumedGameButNotANewOne()
     {
         using var game = new TestGame();
@@ -237,6 +255,14 @@ public class NonstopTests
             Assert.True(Board.hasConnectAble());
             game.Press("Refresh");
         }
+    }
+
+    static void ReopenAfterAKill(TestGame game)
+    {
+        game.RestartAfterAKill();
+        GameStatic.tutorialSpec.hadTutorial_Nonstop = true;
+        game.Open("Nonstop");
+        game.WaitUntil(() => Board.isClickable);
     }
 
     static void Open(TestGame game, string saved)
