@@ -12,7 +12,7 @@ public static class SaveFile
     public static T Open<T>(string path, JsonTypeInfo<T> form, RecordBounds<T>? bounds = null, Func<T, string?>? findFault = null)
         where T : class, new()
     {
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path))
             Storage.Write(path, new T(), form, quietWhileFailing: true);
         return Storage.Read(path, form, findFault, replacement: new T(), bounds == null ? null : bounds.Mend) ?? new T();
     }

@@ -51,7 +51,7 @@ sealed class SmallDisk : IDisposable
     string Filler => Path.Combine(folder, "filler");
 
     /// <summary>Null where this user may not mount one.</summary>
-    public static SmallDisk? TryMount(string folder) => Mount($"-t tmpfs -o size=256k tmpfs {folder}") ? new(folder) : null;
+    public static SmallDisk? TryMount(string folder, string size = "256k") => Mount($"-t tmpfs -o size={size} tmpfs {folder}") ? new(folder) : null;
 
     public void Break(FailingDiskTests.Trouble trouble)
     {
