@@ -39,6 +39,77 @@ public class FailingDiskTests(ITestOutputHelper output)
         }
         Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.tmp"));
     }
+
+    [Fact]
+    public void RecordsThatAFullDiskKeptFromTheFirstStartAreWrittenOnceItHasRoom()
+    {
+        SmallDisk? disk = null;
+        using var game = new TestGame(options: new() { Scene = "Game" }, beforeStart: host =>
+        {
+            disk = SmallDisk.TryMount(host.DataFolder);
+            disk?.Break(Trouble.Full);
+        });
+        using var _ = disk;
+        if (disk == null)
+        {
+            output.WriteLine("Not run: this user cannot mount a disk of its own.");
+            return;
+        }
+        game.WaitUntil(() => game.Manager.isClickable);
+        Assert.False(File.Exists(game.DataFile("Data.json")));
+        Assert.Single(game.Host.LogLines, line => line.IsError && line.Text.Contains("Data.json"));
+
+        game.Press("Refresh");
+        Assert.Single(game.Host.LogLines, line => line.IsError && line.Text.Contains("Data.json"));
+        disk.Mend(Trouble.Full);
+        game.Press("Refresh");
+        Assert.Equal(GameStatic.dataSpec.refreshMatrix, game.Saved("refreshMatrix"));
+        Assert.Single(game.Host.LogLines, line => line.Text == $"Wrote {game.DataFile("Data.json")} again");
+    }
+
+    public enum InTheWay { CopyIsAFolderWithFiles, FolderIsReadOnly }
+
+    [Theory]
+    [InlineData(InTheWay.CopyIsAFolderWithFiles, "{\"level\":12,")]
+    [InlineData(InTheWay.CopyIsAFolderWithFiles, "{\"level\":12,\"heart\":-5}")]
+    [InlineData(InTheWay.FolderIsReadOnly, "{\"level\":12,")]
+    [InlineData(InTheWay.FolderIsReadOnly, "{\"level\":12,\"heart\":-5}")]
+    public void ADamagedRecordThatCannotBeSetAsideIsLeftAsItIsAndSavedOnceItCanBe(InTheWay trouble, string text)
+    {
+        SmallDisk? disk = null;
+        using var game = new TestGame(options: new() { Scene = "Game" }, beforeStart: host =>
+        {
+            disk = SmallDisk.TryMount(host.DataFolder, "1m");
+            File.WriteAllText(Path.Combine(host.DataFolder, "Data.json"), text);
+            if (trouble == InTheWay.CopyIsAFolderWithFiles)
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(host.DataFolder, "Data.json.damaged")).FullName, "mine"), "");
+            else
+                disk?.Break(Trouble.ReadOnly);
+        });
+        using var _ = disk;
+        if (disk == null)
+        {
+            output.WriteLine("Not run: this user cannot mount a disk of its own.");
+            return;
+        }
+        game.WaitUntil(() => game.Manager.isClickable);
+        var told = Assert.Single(game.Host.LogLines, line => line.Text.Contains("Data.json"));
+        Assert.Contains("is left as it is until it can be", told.Text);
+        for (int press = 0; press < 3; press++)
+            game.Press("Refresh");
+        Assert.Equal(text, File.ReadAllText(game.DataFile("Data.json")));
+        Assert.Single(game.Host.LogLines, line => line.Text.Contains("Data.json"));
+
+        if (trouble == InTheWay.CopyIsAFolderWithFiles)
+            Directory.Delete(game.DataFile("Data.json.damaged"), recursive: true);
+        else
+            disk.Mend(Trouble.ReadOnly);
+        game.Press("Refresh");
+        Assert.Equal(text, File.ReadAllText(game.DataFile("Data.json.damaged")));
+        int level = text.EndsWith('}') ? 12 : 1;
+        Assert.Equal((GameStatic.dataSpec.refreshMatrix, level), (game.Saved("refreshMatrix"), game.Saved("level")));
+        Assert.Single(game.Host.LogLines, line => line.Text == $"Set {game.DataFile("Data.json")} aside as Data.json.damaged and wrote it again");
+    }
 }
 
 /// <summary>A small disk of its own for a data folder, which a test fills or makes read-only as a failing disk would be.</summary>
