@@ -17,8 +17,10 @@ public static class LevelFile
         return level ?? throw new LevelFileException(path, fault!);
     }
 
-    /// <summary>Levels already refused in the log. A packaged file does not change while the game runs, so once is enough.</summary>
+    /// <summary>Levels already refused in the log. A packaged file does not change while the game runs, so once a run is enough.</summary>
     static readonly HashSet<string> Told = [];
+
+    public static void StartRun() => Told.Clear();
 
     /// <summary>Tells the log why, and the player that, a level did not open.</summary>
     public static void Report(LevelFileException failure)
