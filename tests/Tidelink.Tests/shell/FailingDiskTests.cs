@@ -149,7 +149,8 @@ sealed class SmallDisk : IDisposable
             File.Delete(Filler);
     }
 
-    public void Dispose() => Run("umount", folder);
+    /// <summary>Lazily, so that a test that fails with a file still open there leaves no disk behind.</summary>
+    public void Dispose() => Run("umount", $"-l {folder}");
 
     static bool Mount(string arguments) => Run("mount", arguments);
 
