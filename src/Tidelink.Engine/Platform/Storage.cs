@@ -119,32 +119,37 @@ public static class Storage
                 var dropped = mend == null ? null : new List<string>();
                 var (record, parseFault) = found.Bytes is [] ? (null, "it is empty")
                     : Parse(Encoding.UTF8.GetString(found.Bytes!), form, findFault, dropped, needsKnownField: true);
-                if (record == null)
-                {
-                    fault = parseFault!;
-                    break;
-                }
-                var changes = (dropped ?? []).Select(name => new Change($"{name} held a value of the wrong kind, set to its default"))
-                    .Concat(mend?.Invoke(record) ?? []).ToList();
-                if (changes.All(change => change.IsUpgrade))
-                {
-                    if (changes.Count > 0)
-                    {
-                        Log.Info($"{path} is from an earlier version: {Listed(changes)}");
-                        Write(path, record, form, quietWhileFailing: true);
-                    }
-                    return record;
-                }
-                Supersede(path, found.Bytes, record, form, failure => failure == null
-                    ? $"{path} is mended: {Listed(changes)}. The original is kept as {Path.GetFileName(path)}{DamagedSuffix}."
-                    : $"{path} is mended: {Listed(changes)}. The original could not be kept aside ({failure}), so the file "
-                        + "is left as it is until it can be.");
-                return record;
+                if (record != null)
+                    return Kept(path, found.Bytes!, record, form, dropped, mend);
+                fault = parseFault!;
+                break;
         }
         Supersede(path, null, replacement, form, failure => failure == null
             ? $"{path} is damaged and is set aside as {Path.GetFileName(path)}{DamagedSuffix}: {fault}"
             : $"{path} is damaged ({fault}) and could not be set aside: {failure}. It is left as it is until it can be.");
         return null;
+    }
+
+    /// <summary>A record that read: kept as it is, brought up to date quietly, or mended with its original kept aside.</summary>
+    static T Kept<T>(string path, byte[] original, T record, JsonTypeInfo<T> form, List<string>? dropped,
+        Func<T, IReadOnlyList<Change>>? mend) where T : class
+    {
+        var changes = (dropped ?? []).Select(name => new Change($"{name} held a value of the wrong kind, set to its default"))
+            .Concat(mend?.Invoke(record) ?? []).ToList();
+        if (changes.All(change => change.IsUpgrade))
+        {
+            if (changes.Count > 0)
+            {
+                Log.Info($"{path} is brought up to date: {Listed(changes)}");
+                Write(path, record, form, quietWhileFailing: true);
+            }
+            return record;
+        }
+        Supersede(path, original, record, form, failure => failure == null
+            ? $"{path} is mended: {Listed(changes)}. The original is kept as {Path.GetFileName(path)}{DamagedSuffix}."
+            : $"{path} is mended: {Listed(changes)}. The original could not be kept aside ({failure}), so the file "
+                + "is left as it is until it can be.");
+        return record;
     }
 
     static string Listed(IEnumerable<Change> changes) => string.Join("; ", changes.Select(change => change.What));

@@ -144,7 +144,7 @@ public class RecordFileTests
         Assert.Equal([.. levels, .. Enumerable.Repeat(1, GameStatic.lengthModeGame - 20)], PuzzleStatic.puzzleLevels.arrLevel);
         Assert.Equal((false, 4), (GameStatic.settingSpec.isSoundOn, PuzzleStatic.puzzleLevels.bestRound));
         Assert.DoesNotContain(game.Host.LogLines, line => line.IsError);
-        Assert.Equal(2, game.Host.LogLines.Count(line => line.Text.Contains("is from an earlier version")));
+        Assert.Equal(2, game.Host.LogLines.Count(line => line.Text.Contains("is brought up to date")));
         Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*" + Storage.DamagedSuffix));
 
         game.Host.LogLines.Clear();
