@@ -24,7 +24,8 @@ public sealed class DataFolderLock : IDisposable
         string path = Path.Combine(folder, FileName);
         try
         {
-            Directory.CreateDirectory(folder);
+            // Made as the store makes it, flushed into its parent, since the lock may be the first to need the folder.
+            Storage.MakeFolder(folder);
             // The lock is only ever a plain file of the folder's own, never one that a link leads to.
             if (new FileInfo(path).LinkTarget != null)
                 File.Delete(path);

@@ -23,7 +23,7 @@ public sealed class DesktopLogger : ILogger, IDisposable
         string path = Path.Combine(folder, FileName);
         try
         {
-            Directory.CreateDirectory(folder);
+            Storage.MakeFolder(folder);
             if (File.Exists(path))
                 File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
             var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete);

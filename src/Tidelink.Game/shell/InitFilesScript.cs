@@ -12,6 +12,7 @@ public static class InitFilesScript
         if (hasLoadGame)
             return;
         hasLoadGame = true;
+        LevelFile.StartRun();
         loadData();
         Tween.Reserve(TweenCapacity);
         AudioStatic.audioStatic = new();

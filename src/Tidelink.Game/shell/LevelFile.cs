@@ -17,10 +17,22 @@ public static class LevelFile
         return level ?? throw new LevelFileException(path, fault!);
     }
 
+    /// <summary>Levels already refused in the log. A packaged file does not change while the game runs, so once a run is enough.</summary>
+    static readonly HashSet<string> Told = [];
+
+    public static void StartRun() => Told.Clear();
+
     /// <summary>Tells the log why, and the player that, a level did not open.</summary>
     public static void Report(LevelFileException failure)
     {
-        Log.Error(failure.Message);
+        Tell(failure);
         Toast.Show(Notice.ToString());
+    }
+
+    /// <summary>Tells the log why a level cannot be played, the first time it is found out.</summary>
+    public static void Tell(LevelFileException failure)
+    {
+        if (Told.Add(failure.Message))
+            Log.Error(failure.Message);
     }
 }

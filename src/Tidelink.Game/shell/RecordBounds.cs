@@ -32,7 +32,7 @@ public sealed class RecordBounds<T>
     /// <summary>Longer than any resource path, so a huge text is refused before it reaches the file system.</summary>
     const int LongestPicturePath = 200;
 
-    readonly List<Func<T, string?>> rules = [];
+    readonly List<Func<T, Change?>> rules = [];
     readonly List<NumberField<T>> numbers = [];
 
     /// <summary>A count, level, score or star.</summary>
@@ -53,18 +53,24 @@ public sealed class RecordBounds<T>
         return stored == value ? null : $"{name} {stored} is no choice, set to {value}";
     });
 
-    /// <summary>An array of a fixed length, cut or padded, each entry within bounds.</summary>
+    /// <summary>
+    /// An array of a fixed length, cut or padded, each entry within bounds. A shorter one is what an earlier version
+    /// wrote, and padding it is an upgrade; a longer one, or none, is mended.
+    /// </summary>
     public RecordBounds<T> Numbers(string name, NumbersField<T> field, int length, int padding, int least = 0, int most = Saved.Ceiling) =>
         With(record =>
         {
             ref int[] values = ref field(record);
-            string? resized = values?.Length == length ? null : $"{name} had {values?.Length ?? 0} entries, now {length}";
+            int stored = values?.Length ?? 0;
             values = SaveFile.Resized(values, length, padding);
+            return stored == length ? null : new Change($"{name} had {stored} entries, now {length}", IsUpgrade: stored is > 0 && stored < length);
+        }).With(record =>
+        {
+            int[] values = field(record);
             int outside = values.Count(value => value < least || value > most);
             for (int i = 0; i < values.Length; i++)
                 values[i] = Math.Clamp(values[i], least, most);
-            string? clamped = outside == 0 ? null : $"{outside} {(outside == 1 ? "entry" : "entries")} of {name} brought within {least} to {most}";
-            return resized != null && clamped != null ? $"{resized}; {clamped}" : resized ?? clamped;
+            return outside == 0 ? null : new Change($"{outside} {(outside == 1 ? "entry" : "entries")} of {name} brought within {least} to {most}");
         });
 
     /// <summary>The path of a packaged picture.</summary>
@@ -87,7 +93,7 @@ public sealed class RecordBounds<T>
     });
 
     /// <summary>Brings every field within bounds, and tells what was changed; nothing when the record was sound.</summary>
-    public IReadOnlyList<string> Mend(T record) => [.. rules.Select(rule => rule(record)).OfType<string>()];
+    public IReadOnlyList<Change> Mend(T record) => [.. rules.Select(rule => rule(record)).OfType<Change>()];
 
     /// <summary>Whether <paramref name="field"/> is one of the record's declared numbers, so that its keeper knows which file to write.</summary>
     public bool Holds(T record, ref int field)
@@ -106,7 +112,9 @@ public sealed class RecordBounds<T>
         return this;
     }
 
-    RecordBounds<T> With(Func<T, string?> rule)
+    RecordBounds<T> With(Func<T, string?> rule) => With(record => rule(record) is { } what ? new Change(what) : (Change?)null);
+
+    RecordBounds<T> With(Func<T, Change?> rule)
     {
         rules.Add(rule);
         return this;

@@ -12,28 +12,18 @@ public static class SaveFile
     public static T Open<T>(string path, JsonTypeInfo<T> form, RecordBounds<T>? bounds = null, Func<T, string?>? findFault = null)
         where T : class, new()
     {
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path))
             Storage.Write(path, new T(), form, quietWhileFailing: true);
-        var dropped = bounds == null ? null : new List<string>();
-        if (Storage.Read(path, form, findFault, replacement: new T(), dropped) is not { } record)
-            return new T();
-        var mended = (dropped ?? []).Select(name => $"{name} held a value of the wrong kind, set to its default")
-            .Concat(bounds?.Mend(record) ?? []).ToList();
-        if (mended.Count > 0)
-        {
-            bool isKept = Storage.SetAside(path);
-            Log.Error($"{path} is mended: {string.Join("; ", mended)}. "
-                + (isKept ? $"The original is kept as {Path.GetFileName(path)}.damaged." : "The file is left as it is."));
-            if (isKept)
-                Storage.Write(path, record, form);
-        }
-        return record;
+        return Storage.Read(path, form, findFault, replacement: new T(), bounds == null ? null : bounds.Mend) ?? new T();
     }
 
-    /// <summary>A file that has been deleted stays deleted until the next start.</summary>
+    /// <summary>
+    /// A file that has been deleted stays deleted until the next start; one that could not be written yet, at the
+    /// first start or since, is written as soon as it can be.
+    /// </summary>
     public static void Save<T>(string path, T record, JsonTypeInfo<T> form)
     {
-        if (File.Exists(path))
+        if (File.Exists(path) || Storage.Owes(path))
             Storage.Write(path, record, form, quietWhileFailing: true);
     }
 

@@ -39,6 +39,77 @@ public class FailingDiskTests(ITestOutputHelper output)
         }
         Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.tmp"));
     }
+
+    [Fact]
+    public void RecordsThatAFullDiskKeptFromTheFirstStartAreWrittenOnceItHasRoom()
+    {
+        SmallDisk? disk = null;
+        using var game = new TestGame(options: new() { Scene = "Game" }, beforeStart: host =>
+        {
+            disk = SmallDisk.TryMount(host.DataFolder);
+            disk?.Break(Trouble.Full);
+        });
+        using var _ = disk;
+        if (disk == null)
+        {
+            output.WriteLine("Not run: this user cannot mount a disk of its own.");
+            return;
+        }
+        game.WaitUntil(() => game.Manager.isClickable);
+        Assert.False(File.Exists(game.DataFile("Data.json")));
+        Assert.Single(game.Host.LogLines, line => line.IsError && line.Text.Contains("Data.json"));
+
+        game.Press("Refresh");
+        Assert.Single(game.Host.LogLines, line => line.IsError && line.Text.Contains("Data.json"));
+        disk.Mend(Trouble.Full);
+        game.Press("Refresh");
+        Assert.Equal(GameStatic.dataSpec.refreshMatrix, game.Saved("refreshMatrix"));
+        Assert.Single(game.Host.LogLines, line => line.Text == $"Wrote {game.DataFile("Data.json")} again");
+    }
+
+    public enum InTheWay { CopyIsAFolderWithFiles, FolderIsReadOnly }
+
+    [Theory]
+    [InlineData(InTheWay.CopyIsAFolderWithFiles, "{\"level\":12,")]
+    [InlineData(InTheWay.CopyIsAFolderWithFiles, "{\"level\":12,\"heart\":-5}")]
+    [InlineData(InTheWay.FolderIsReadOnly, "{\"level\":12,")]
+    [InlineData(InTheWay.FolderIsReadOnly, "{\"level\":12,\"heart\":-5}")]
+    public void ADamagedRecordThatCannotBeSetAsideIsLeftAsItIsAndSavedOnceItCanBe(InTheWay trouble, string text)
+    {
+        SmallDisk? disk = null;
+        using var game = new TestGame(options: new() { Scene = "Game" }, beforeStart: host =>
+        {
+            disk = SmallDisk.TryMount(host.DataFolder, "1m");
+            File.WriteAllText(Path.Combine(host.DataFolder, "Data.json"), text);
+            if (trouble == InTheWay.CopyIsAFolderWithFiles)
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(host.DataFolder, "Data.json.damaged")).FullName, "mine"), "");
+            else
+                disk?.Break(Trouble.ReadOnly);
+        });
+        using var _ = disk;
+        if (disk == null)
+        {
+            output.WriteLine("Not run: this user cannot mount a disk of its own.");
+            return;
+        }
+        game.WaitUntil(() => game.Manager.isClickable);
+        var told = Assert.Single(game.Host.LogLines, line => line.Text.Contains("Data.json"));
+        Assert.Contains("is left as it is until it can be", told.Text);
+        for (int press = 0; press < 3; press++)
+            game.Press("Refresh");
+        Assert.Equal(text, File.ReadAllText(game.DataFile("Data.json")));
+        Assert.Single(game.Host.LogLines, line => line.Text.Contains("Data.json"));
+
+        if (trouble == InTheWay.CopyIsAFolderWithFiles)
+            Directory.Delete(game.DataFile("Data.json.damaged"), recursive: true);
+        else
+            disk.Mend(Trouble.ReadOnly);
+        game.Press("Refresh");
+        Assert.Equal(text, File.ReadAllText(game.DataFile("Data.json.damaged")));
+        int level = text.EndsWith('}') ? 12 : 1;
+        Assert.Equal((GameStatic.dataSpec.refreshMatrix, level), (game.Saved("refreshMatrix"), game.Saved("level")));
+        Assert.Single(game.Host.LogLines, line => line.Text == $"Set {game.DataFile("Data.json")} aside as Data.json.damaged and wrote it again");
+    }
 }
 
 /// <summary>A small disk of its own for a data folder, which a test fills or makes read-only as a failing disk would be.</summary>
@@ -51,7 +122,7 @@ sealed class SmallDisk : IDisposable
     string Filler => Path.Combine(folder, "filler");
 
     /// <summary>Null where this user may not mount one.</summary>
-    public static SmallDisk? TryMount(string folder) => Mount($"-t tmpfs -o size=256k tmpfs {folder}") ? new(folder) : null;
+    public static SmallDisk? TryMount(string folder, string size = "256k") => Mount($"-t tmpfs -o size={size} tmpfs {folder}") ? new(folder) : null;
 
     public void Break(FailingDiskTests.Trouble trouble)
     {
@@ -78,7 +149,8 @@ sealed class SmallDisk : IDisposable
             File.Delete(Filler);
     }
 
-    public void Dispose() => Run("umount", folder);
+    /// <summary>Lazily, so that a test that fails with a file still open there leaves no disk behind.</summary>
+    public void Dispose() => Run("umount", $"-l {folder}");
 
     static bool Mount(string arguments) => Run("mount", arguments);
 

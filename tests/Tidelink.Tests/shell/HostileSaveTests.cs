@@ -32,6 +32,13 @@ public class HostileSaveTests
                 Assert.NotNull(JsonSerializer.Deserialize(text, form));
                 AssertWithinCeiling(text);
             }
+            else if (told is [{ IsError: false }])
+            {
+                // A list shorter than the game's is brought up to date, and no copy is needed of it.
+                Assert.Contains("is brought up to date", told[0].Text);
+                Assert.False(File.Exists(game.DataFile(file + ".damaged")));
+                AssertWithinCeiling(stored);
+            }
             else
             {
                 Assert.True(told is [{ IsError: true }], $"Expected one line about {file}, got: {string.Join(" | ", told)}");

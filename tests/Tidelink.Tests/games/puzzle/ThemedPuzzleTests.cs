@@ -155,13 +155,15 @@ public class ThemedPuzzleTests
     {
         using var game = new TestGame();
         game.ReplaceLevel($"{PuzzleStatic.levelFolder}/7", "{");
-        PuzzleStatic.puzzleLevels.arrLevel[Fruit] = 7;
+        Array.Fill(PuzzleStatic.puzzleLevels.arrLevel, 7);
         game.Open("PuzzleHome");
         Assert.Equal("Fruit Next : Level 7", TextOf(Cell(game, Fruit)));
         game.Press(Cell(game, Fruit));
         game.Wait(0.3f);
         game.Screenshot("PuzzleHome-bad");
         Assert.Equal("PuzzleHome", game.SceneName);
+        Assert.Single(game.Host.LogLines, line => line.IsError);
+        PuzzleStatic.puzzleLevels.arrLevel[0] = 1;
         game.Press(Cell(game, 0));
         game.PlayPair();
     }

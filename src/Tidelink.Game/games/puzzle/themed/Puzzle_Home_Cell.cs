@@ -50,7 +50,7 @@ public sealed class Puzzle_Home_Cell : SlabButton
         }
         catch (LevelFileException failure)
         {
-            Log.Error(failure.Message);
+            LevelFile.Tell(failure);
             return null;
         }
     }
