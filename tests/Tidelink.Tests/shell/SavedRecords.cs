@@ -32,12 +32,12 @@ public static class SavedRecords
     public static string Fresh(string file) => JsonSerializer.Serialize(Forms[file].CreateObject!(), Forms[file]);
 
     /// <summary>What the record's own bounds would mend in a new record: nothing, if its defaults are sound.</summary>
-    public static IReadOnlyList<string> MendedInFresh(string file)
+    public static IReadOnlyList<Change> MendedInFresh(string file)
     {
         var form = Forms[file];
         var member = form.Type.GetMember("bounds", BindingFlags.Public | BindingFlags.Static).SingleOrDefault();
         object? bounds = member switch { FieldInfo field => field.GetValue(null), PropertyInfo property => property.GetValue(null), _ => null };
-        return bounds == null ? [] : (IReadOnlyList<string>)bounds.GetType().GetMethod("Mend")!.Invoke(bounds, [form.CreateObject!()])!;
+        return bounds == null ? [] : (IReadOnlyList<Change>)bounds.GetType().GetMethod("Mend")!.Invoke(bounds, [form.CreateObject!()])!;
     }
 
     /// <summary>The scenes whose code reads a record, as the compiler resolved it; first the one that opens a record read late.</summary>
