@@ -51,7 +51,7 @@ public static class RuleMarks
     const float ReturnAt = 1.3f;
 
     /// <summary>Past the outermost tiles' middles, all that a board's marks may need on screen.</summary>
-    public const float Room = ReturnAt + ReturnWidth;
+    public const float Room = ReturnAt + ReturnWidth + 0.12f;
 
     /// <summary>The marks for a rule that moves cells, from the cells that the board's tiles stand on.</summary>
     public static List<Mark> Of(IEnumerable<CellMove> moves, int rows, int columns) => new Board(rows, columns).Marks([.. moves], packs: false);
@@ -172,7 +172,7 @@ public static class RuleMarks
         }
 
         /// <summary>
-        /// A tile at the end of a row that runs into that end goes on along the edge into another row (or the same for
+        /// A tile at the end of a row that runs into that end jumps along the edge into another row (or the same for
         /// columns): the loop turns a corner there, which a return mark on that side shows.
         /// </summary>
         (Side Exit, Side? Entry, int From, float To, Vector2 Outside)? Feed(CellMove move, CellMove[] moves)
@@ -180,7 +180,7 @@ public static class RuleMarks
             bool InEdgeColumn(Point cell) => cell.y == 1 || cell.y == Columns - 2;
             bool InEdgeRow(Point cell) => cell.x == 1 || cell.x == Rows - 2;
             int towards;
-            if (move.From.y == move.To.y && InEdgeColumn(move.From))
+            if (move.From.y == move.To.y && InEdgeColumn(move.From) && Math.Abs(move.To.x - move.From.x) > 1)
             {
                 towards = move.From.y == 1 ? -1 : 1;
                 var from = move.From;
@@ -190,7 +190,7 @@ public static class RuleMarks
                     return (side, side, from.x, move.To.x, default);
                 }
             }
-            else if (move.From.x == move.To.x && InEdgeRow(move.From))
+            else if (move.From.x == move.To.x && InEdgeRow(move.From) && Math.Abs(move.To.y - move.From.y) > 1)
             {
                 towards = move.From.x == 1 ? -1 : 1;
                 var from = move.From;
