@@ -13,6 +13,9 @@ public sealed class BoardMarks : SceneObject
 
     const float OutlineWidth = 0.05f;
 
+    /// <summary>Strokes as thin as those round the board would be hard to see in the pause panel's small picture.</summary>
+    const float CardBoldness = 2;
+
     public static readonly Phrase Rule = new(
         "After every pair, the board moves like this, as the marks round it show.",
         "Sau mỗi cặp, bàn chơi chuyển động như thế này, đúng như các dấu quanh bàn.",
@@ -25,22 +28,23 @@ public sealed class BoardMarks : SceneObject
         // The ring of some boards stands apart from the rest, so the steps are measured inside it.
         var inner = board.matrixVector3[1, 1];
         var (column, row) = (board.matrixVector3[1, 2] - inner, board.matrixVector3[2, 1] - inner);
-        Draw(this, marks, cell => inner + (cell.X - 1) * column + (cell.Y - 1) * row, unit: 1);
+        Draw(this, marks, cell => inner + (cell.X - 1) * column + (cell.Y - 1) * row, strokeWidthUnit: 1);
 
-        panel.panelPause.Body.Add(RuleCard.Showing(ShiftPicture.Of(board.rows, board.columns, shift), Rule));
+        panel.panelPause.Body.Add(RuleCard.Showing(
+            ShiftPicture.Of(board.rows, board.columns, shift, (on, where, cell) => Draw(on, marks, where, cell * CardBoldness)), Rule));
     }
 
     /// <param name="at">Where a point of the cells' grid (X along the columns, Y down the rows) is drawn.</param>
-    /// <param name="unit">The size of a cell where it is drawn.</param>
-    static void Draw(SceneObject on, List<RuleMarks.Mark> marks, Func<Vector2, Vector2> at, float unit)
+    /// <param name="strokeWidthUnit">What a stroke's width is measured in where it is drawn: the size of a cell, or more.</param>
+    static void Draw(SceneObject on, List<RuleMarks.Mark> marks, Func<Vector2, Vector2> at, float strokeWidthUnit)
     {
         foreach (var mark in marks)
         {
             var ink = mark.Kind == RuleMarks.Kind.Returns ? ReturnInk : MarkInk;
             foreach (var stroke in mark.Strokes)
-                on.Add(new Polyline(MarkOutline, (mark.Width + 2 * OutlineWidth) * unit, [.. stroke.Select(at)]));
+                on.Add(new Polyline(MarkOutline, (mark.Width + 2 * OutlineWidth) * strokeWidthUnit, [.. stroke.Select(at)]));
             foreach (var stroke in mark.Strokes)
-                on.Add(new Polyline(ink, mark.Width * unit, [.. stroke.Select(at)]));
+                on.Add(new Polyline(ink, mark.Width * strokeWidthUnit, [.. stroke.Select(at)]));
         }
     }
 }

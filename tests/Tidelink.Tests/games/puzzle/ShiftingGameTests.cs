@@ -73,6 +73,7 @@ public class ShiftingGameTests
         AssertMarksInTheClear();
         game.PlayPair();
         game.Wait(1);
+        game.Screenshot($"{name}-after-a-pair");
         AssertMarksInTheClear();
 
         // The smallest window that the picture must be read in.
@@ -80,7 +81,8 @@ public class ShiftingGameTests
         game.Pause();
         game.Screenshot($"{name}-pause");
         var card = game.Panel.panelPause.Body.Children.OfType<RuleCard>().Single();
-        var cell = card.Descendants().OfType<Box>().First(box => box.Size.X == box.Size.Y && box.Tint != Palette.Gold);
+        var picture = card.Descendants().Single(each => each.Name == "Shift picture");
+        var cell = picture.Descendants().OfType<Box>().Where(box => box.Size.X == box.Size.Y && box.Border == 0).MinBy(box => box.Size.X)!;
         Assert.True(card.IsShown && new Rect(default, Stage.WindowSize).Contains(card.WindowBounds.Min) && new Rect(default, Stage.WindowSize).Contains(card.WindowBounds.Max));
         Assert.InRange(cell.WindowBounds.Size.X, 12, 40);
         game.Press("Continue");
