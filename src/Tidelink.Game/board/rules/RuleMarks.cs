@@ -47,6 +47,9 @@ public static class RuleMarks
     /// <summary>How far from the middle of the outermost tiles an arrow stands, and how far it reaches either way.</summary>
     const float ArrowAt = 0.96f, ArrowReach = 0.2f, HeadSize = 0.14f;
 
+    /// <summary>How far apart the two arrows of an exchange stand, either way of the line.</summary>
+    const float ExchangeApart = 0.11f;
+
     /// <summary>The outer edge that the return marks run along, beyond the arrows.</summary>
     const float ReturnAt = 1.3f;
 
@@ -120,6 +123,13 @@ public static class RuleMarks
                 yield return Arrow(across, line, ways[0] < 0, ways, packs);
                 yield break;
             }
+            // Cells that trade places read as one exchange, wherever they stand, and not as two halves going apart.
+            var trades = moves.Select(move => (move.From, move.To)).ToHashSet();
+            if (ways.Count == 2 && moves.All(move => trades.Contains((move.To, move.From))))
+            {
+                yield return Arrow(across, line, moves.Average(Position) <= (length - 1) / 2f, ways, packs);
+                yield break;
+            }
             foreach (var half in halves)
                 yield return Arrow(across, line, half.Key, [.. half.Select(move => StepAlong(move, across)).Distinct()], packs);
         }
@@ -136,7 +146,13 @@ public static class RuleMarks
             var strokes = new List<Vector2[]>();
             if (ways.Count == 2)
             {
-                strokes.AddRange([[Head(-1), Head(1)], Tip(-1), Tip(1)]);
+                // Two arrows side by side, one each way.
+                foreach (int way in new[] { -1, 1 })
+                {
+                    var aside = way * ExchangeApart * across2;
+                    strokes.Add([Head(-way) + aside, Head(way) + aside]);
+                    strokes.Add([.. Tip(way).Select(point => point + aside)]);
+                }
                 return new(Kind.Exchanges, side, [line], strokes);
             }
             int w = ways[0];
