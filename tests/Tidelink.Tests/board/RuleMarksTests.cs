@@ -88,6 +88,11 @@ public class RuleMarksTests
         Assert.All(corners, mark => Assert.Equal(Enumerable.Range(1, 8), mark.Lines.Order()));
         Assert.DoesNotContain(conveyor, mark => !IsAcross(mark.Side));
 
+        // Rule 26 swaps the top two rows with the bottom two: one exchange a column, not the halves going apart.
+        var swaps = RuleMarks.Of(new ShiftRules(20)[26], Rows, 20);
+        Assert.Equal(Enumerable.Range(1, 18), swaps.SelectMany(mark => mark.Lines).Order());
+        Assert.All(swaps, mark => Assert.Equal(Kind.Exchanges, mark.Kind));
+
         // Packing both halves towards the middle: the arrows point inwards from either side.
         var inwards = RuleMarks.Of(Packing.Directions(PackingRule.move10_LeftRight_ToCenter, Rows, 18), Rows, 18);
         Assert.All(inwards, mark => Assert.Equal(mark.Side == Side.Left ? Vector2.UnitX : -Vector2.UnitX, Way(mark)));
