@@ -14,12 +14,12 @@ public sealed class BoardMarks : SceneObject
     const float OutlineWidth = 0.05f;
 
     /// <summary>Strokes as thin as those round the board would be hard to see in the pause panel's small picture.</summary>
-    const float CardBoldness = 2;
+    const float CardBoldness = 1.6f;
 
     public static readonly Phrase Rule = new(
-        "After every pair, the board moves like this, as the marks round it show.",
-        "Sau mỗi cặp, bàn chơi chuyển động như thế này, đúng như các dấu quanh bàn.",
-        "ペアを消すたびに、盤はこのように動くよ。まわりの印も同じ動きを示しているよ。");
+        "After every pair, the board moves like this.",
+        "Sau mỗi cặp, bàn chơi chuyển động như thế này.",
+        "ペアを消すたびに、盤はこう動くよ。");
 
     /// <param name="shift">Makes the rule's shift on a matrix of levels after the pair of two cells has gone.</param>
     public BoardMarks(ConnectParent board, PanelParent panel, List<RuleMarks.Mark> marks, Action<int[,], Point, Point> shift)
