@@ -81,12 +81,12 @@ public static class RuleMarks
         public List<Mark> Marks(CellMove[] moves, bool packs)
         {
             moves = [.. moves.Where(move => move.From != move.To)];
-            var returns = new List<(Side Exit, Side? Entry, int From, float To, Vector2 Outside)>();
+            var returns = new List<(Side Exit, Side? Entry, int From, float To, Vector2 Seam)>();
             var alongLines = new List<CellMove>();
             foreach (var move in moves)
             {
                 if (move.Entry is { } entry)
-                    returns.Add(Wrap(move, entry, moves));
+                    returns.Add(Wrap(move, entry));
                 else if (!packs && Feed(move, moves) is { } feed)
                     returns.Add(feed);
                 else
@@ -99,8 +99,8 @@ public static class RuleMarks
             {
                 marks.AddRange(LineMarks(across, line, cells, packs));
             }
-            foreach (var group in returns.GroupBy(each => (each.Exit, each.Entry, each.Outside)))
-                marks.Add(Return(group.Key.Exit, group.Key.Entry, group.Key.Outside, [.. group.Select(each => (each.From, each.To))]));
+            foreach (var group in returns.GroupBy(each => (each.Exit, each.Entry, each.Seam)))
+                marks.Add(Return(group.Key.Exit, group.Key.Entry, group.Key.Seam, [.. group.Select(each => (each.From, each.To))]));
             return marks;
         }
 
@@ -139,9 +139,9 @@ public static class RuleMarks
             var side = across ? (atTheStart ? Side.Left : Side.Right) : (atTheStart ? Side.Top : Side.Bottom);
             var centre = Outside(side, line, ArrowAt);
             var along = across ? Vector2.UnitX : Vector2.UnitY;
-            var across2 = new Vector2(along.Y, along.X);
+            var sideways = new Vector2(along.Y, along.X);
             Vector2 Head(int way) => centre + way * ArrowReach * along;
-            Vector2[] Tip(int way) => [Head(way) - way * HeadSize * along + HeadSize * across2, Head(way), Head(way) - way * HeadSize * along - HeadSize * across2];
+            Vector2[] Tip(int way) => [Head(way) - way * HeadSize * along + HeadSize * sideways, Head(way), Head(way) - way * HeadSize * along - HeadSize * sideways];
 
             var strokes = new List<Vector2[]>();
             if (ways.Count == 2)
@@ -149,7 +149,7 @@ public static class RuleMarks
                 // Two arrows side by side, one each way.
                 foreach (int way in new[] { -1, 1 })
                 {
-                    var aside = way * ExchangeApart * across2;
+                    var aside = way * ExchangeApart * sideways;
                     strokes.Add([Head(-way) + aside, Head(way) + aside]);
                     strokes.Add([.. Tip(way).Select(point => point + aside)]);
                 }
@@ -158,7 +158,7 @@ public static class RuleMarks
             int w = ways[0];
             strokes.AddRange([[Head(-w), Head(w)], Tip(w)]);
             if (packs)
-                strokes.Add([Head(w) + 1.2f * HeadSize * across2, Head(w) - 1.2f * HeadSize * across2]);
+                strokes.Add([Head(w) + 1.2f * HeadSize * sideways, Head(w) - 1.2f * HeadSize * sideways]);
             return new(packs ? Kind.Packs : Kind.Moves, side, [line], strokes);
         }
 
@@ -172,7 +172,7 @@ public static class RuleMarks
         };
 
         /// <summary>A tile that leaves its line and comes back in at the entry cell, on the ring or inside the board.</summary>
-        (Side Exit, Side? Entry, int From, float To, Vector2 Outside) Wrap(CellMove move, Point entry, CellMove[] moves)
+        (Side Exit, Side? Entry, int From, float To, Vector2 Seam) Wrap(CellMove move, Point entry)
         {
             if (RingSide(entry, Rows, Columns) is { } entrySide)
             {
@@ -191,7 +191,7 @@ public static class RuleMarks
         /// A tile at the end of a row that runs into that end jumps along the edge into another row (or the same for
         /// columns): the loop turns a corner there, which a return mark on that side shows.
         /// </summary>
-        (Side Exit, Side? Entry, int From, float To, Vector2 Outside)? Feed(CellMove move, CellMove[] moves)
+        (Side Exit, Side? Entry, int From, float To, Vector2 Seam)? Feed(CellMove move, CellMove[] moves)
         {
             bool InEdgeColumn(Point cell) => cell.y == 1 || cell.y == Columns - 2;
             bool InEdgeRow(Point cell) => cell.x == 1 || cell.x == Rows - 2;
