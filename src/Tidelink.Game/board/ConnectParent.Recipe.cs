@@ -11,6 +11,9 @@ public abstract partial class ConnectParent
 
     protected virtual Template tileTemplate => GameStatic.Unit2;
 
+    /// <summary>The cells that the plate lies under, in the world.</summary>
+    Rect plateArea;
+
     /// <param name="divide">The copies of each picture.</param>
     /// <param name="pictures">Draws that many different pictures.</param>
     protected void dealBoard(BoardPlan plan, int divide, Func<int, Sprite[]> pictures)
@@ -42,6 +45,7 @@ public abstract partial class ConnectParent
     protected Box showBoard(Rect cells, Rect mustBeSeen)
     {
         Stage.Camera.Frame(mustBeSeen, PanelParent.panelParentStatic?.freeArea ?? PanelParent.areaUnderTopBar);
+        plateArea = cells;
         return parentUnits.Add(Skin.Plate(cells));
     }
 

@@ -6,12 +6,43 @@ public abstract partial class ConnectParent
     /// <summary>The board has moved after a pair at least once.</summary>
     public bool hasShifted { get; private set; }
 
-    /// <summary>Arrows over the dealt board for the way it moves (see <see cref="BoardArrows"/>).</summary>
-    protected void showMoves(IEnumerable<CellMove> moves) => Stage.Scene.World.Add(new BoardArrows(this, panel, MoveArrows.Of(moves)));
+    /// <summary>Marks round the dealt board for the way it moves, and its picture on the pause panel (see <see cref="BoardMarks"/>).</summary>
+    protected void showMoves(IEnumerable<CellMove> moves)
+    {
+        CellMove[] all = [.. moves];
+        showMarks(RuleMarks.Of(all, rows, columns), (levels, _, _) => permute(levels, all));
+    }
 
     /// <summary>As <see cref="showMoves"/>, for the packing rule of this game.</summary>
-    protected void showPacking() =>
-        Stage.Scene.World.Add(new BoardArrows(this, panel, MoveArrows.Of(Packing.Directions((PackingRule)indexTypeMove, rows, columns))));
+    protected void showPacking()
+    {
+        var rule = (PackingRule)indexTypeMove;
+        showMarks(RuleMarks.Of(Packing.Directions(rule, rows, columns), rows, columns),
+            (levels, a, b) => Packing.Apply(levels, rule, a, b, (from, to) => (levels.At(to), levels.At(from)) = (levels.At(from), Cells.Empty)));
+    }
+
+    void showMarks(List<RuleMarks.Mark> marks, Action<int[,], Point, Point> shift)
+    {
+        // A designed layout may leave rows or columns of the grid out of its plate; their marks would stand nowhere.
+        marks = [.. marks.Where(mark => mark.Kind == RuleMarks.Kind.Returns || mark.Lines.All(line => isOnThePlate(mark.Side, line)))];
+        parentUnits.Add(new BoardMarks(this, panel, marks, shift));
+        // The board gives up a little of its size to the margin that the marks stand in.
+        var (first, last) = (matrixVector3[1, 1], matrixVector3[rows - 2, columns - 2]);
+        Stage.Camera.Frame(Rect.Spanning(first, last).Grown(RuleMarks.Room), panel.freeArea);
+    }
+
+    bool isOnThePlate(RuleMarks.Side side, int line)
+    {
+        var cell = side is RuleMarks.Side.Left or RuleMarks.Side.Right ? new Point(line, columns / 2) : new Point(rows / 2, line);
+        return plateArea.Contains(matrixVector3.At(cell)) || plateArea == default;
+    }
+
+    static void permute(int[,] levels, CellMove[] moves)
+    {
+        var before = (int[,])levels.Clone();
+        foreach (var (from, to, _) in moves)
+            levels.At(to) = before.At(from);
+    }
 
     /// <summary>Makes all the moves together, in the matrices at once and sliding on screen. They must permute their cells.</summary>
     protected void shiftCells(IEnumerable<CellMove> moves, float seconds = GameStatic.timeUnitMove) => shiftCells([.. moves], seconds);

@@ -17,10 +17,10 @@ public sealed class RuleCard : Box
 
     RuleCard(float width, float height) : base(Palette.Pill, width, height, 20) => Skin.Rimmed(this, 1.5f);
 
-    /// <summary>A picture of the rule over its sentence, for a panel that has the room.</summary>
+    /// <summary>A wide picture of the rule over its sentence, on one line, for a panel that has the room.</summary>
     public static RuleCard Showing(SceneObject picture, Phrase rule)
     {
-        const float TextWidth = 380, TextHeight = 56;
+        const float TextWidth = 380, TextHeight = 30;
         float width = Math.Max(picture.Size.X, TextWidth) + 2 * Padding, height = picture.Size.Y + TextHeight + 3 * Padding;
         return new RuleCard(width, height).With(
             picture.At(0, height / 2 - Padding - picture.Size.Y / 2),

@@ -51,6 +51,30 @@ public class BasicGameTests
         Assert.Equal(nextTime - 45, game.Panel.processTimeScript.timeMax);
     }
 
+    /// <summary>Clicks where pairs had been, from just before the time runs out to after its panel has come.</summary>
+    [Theory]
+    [InlineData(-0.5f, 1)]
+    [InlineData(0, 4)]
+    [InlineData(0.15f, 1)]
+    [InlineData(0.4f, 12)]
+    public void ClickingWhereTheBoardWasAsTheTimeRunsOutLeavesAWayOn(float fromTheEnd, int framesApart)
+    {
+        using var game = new TestGame();
+        game.Open("Game");
+        var board = game.Manager;
+        Vector2[] pixels = [.. board.matrixLevel.TileCells().Take(12).Select(cell => game.PixelOf(board.matrixVector3.At(cell)))];
+        game.WaitUntil(() => game.Panel.processTimeScript.timeLeft <= Math.Max(0, -fromTheEnd) + TestGame.Frame, atMost: 900, frame: 0.05f);
+        game.Wait(Math.Max(0, fromTheEnd));
+        foreach (var pixel in pixels)
+        {
+            game.Click(pixel);
+            game.Wait(framesApart * TestGame.Frame);
+        }
+        Assert.Contains(game.Shown<Button>(), button => button.IsInteractable && game.IsUnderPointer(button));
+        game.WaitForEnding();
+        Assert.Contains(game.Shown<Button>(), button => button.IsInteractable && game.IsUnderPointer(button) && button.Descendants().OfType<Label>().Any(label => label.Text.English == "Try again"));
+    }
+
     [Theory]
     [InlineData(1280, 720, 0, 16, 14)]
     [InlineData(1024, 768, 1, 16, 18)]

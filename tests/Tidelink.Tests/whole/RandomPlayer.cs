@@ -16,6 +16,7 @@ sealed class RandomPlayer(TestGame game, int seed) : IDisposable
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(DrawnSize, DrawnSize));
     Scene? scene;
     int endingsBefore, complaintsSeen;
+    double lastWayOn;
 
     public double SecondsPlayed { get; private set; }
     public int Actions { get; private set; }
@@ -36,6 +37,7 @@ sealed class RandomPlayer(TestGame game, int seed) : IDisposable
             else if (random.NextDouble() > skill || !TryGoodMove())
                 Act();
             Pass(Pick([0.001f, TestGame.Frame, TestGame.Frame, 0.05f, 5]), frames: random.Next(0, 12));
+            CheckAControlIsShown();
             if (random.Next(150) == 0)
                 CheckThereIsAWayOn();
         }
@@ -161,6 +163,14 @@ sealed class RandomPlayer(TestGame game, int seed) : IDisposable
         canvas.Scale(DrawnSize / MathF.Max(Stage.WindowSize.X, Stage.WindowSize.Y));
         Stage.Draw(canvas);
         canvas.Restore();
+    }
+
+    /// <summary>Whatever the player did, some pressable control is on screen again within a while.</summary>
+    void CheckAControlIsShown()
+    {
+        if (scene != Stage.Scene || game.Shown<SceneObject>().Any(each => each is Button or TextField && each.IsInteractable && game.IsUnderPointer(each)))
+            lastWayOn = SecondsPlayed;
+        Assert.True(SecondsPlayed - lastWayOn <= LongestWaitForAWayOn, $"{Stage.Scene.Name} has shown nothing to press for {SecondsPlayed - lastWayOn:0} s.");
     }
 
     /// <summary>Left alone, a game comes to a panel or to a board that takes taps, and something can be pressed.</summary>

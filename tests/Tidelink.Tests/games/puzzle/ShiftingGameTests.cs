@@ -35,41 +35,60 @@ public class ShiftingGameTests
         Assert.Equal(level + 1, game.The<PuzzleHard>().indexMove);
     }
 
-    [Theory]
-    [InlineData("PuzzleHard", 0)]
-    [InlineData("Legend", 1)]
-    [InlineData("Legend", 2)]
-    [InlineData("RoadMapGame", 0)]
-    [InlineData("RelaxGame", 1)]
-    [InlineData("BigTile", 0)]
-    [InlineData("Emoticons", 0)]
-    public void ArrowsShowHowTheBoardMovesUntilItDoesAndAgainUnderThePause(string scene, int variant)
+    /// <summary>The moving boards that a new player tried, with what sets each up.</summary>
+    public static TheoryData<string, string, int, int> MovingBoards => new()
     {
-        using var game = new TestGame();
+        { "Advanced-1", "PuzzleHard", 0, 1 }, { "Advanced-2", "PuzzleHard", 0, 2 }, { "Advanced-7", "PuzzleHard", 0, 7 },
+        { "Travel", "PuzzleTravel", 0, 1 }, { "SuperLegend-1", "Legend", 1, 1 }, { "SuperLegend-2", "Legend", 1, 2 },
+        { "Master", "Legend", 2, 1 }, { "RoadMap", "RoadMapGame", 0, 1 }, { "Relax", "RelaxGame", 1, 1 },
+        { "BigTiles", "BigTile", 0, 1 }, { "Emoticons", "Emoticons", 0, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(MovingBoards))]
+    public void MarksRoundTheBoardShowHowItMovesForTheWholeGameAndThePauseShowsOneShift(string name, string scene, int variant, int level)
+    {
+        using var game = new TestGame(seed: level);
         GameStatic.indexGameTypeSelected = variant;
+        (PuzzleStatic.puzzleLevels.levelHard, GameStatic.dataSpec.level) = (level, level);
         game.Open(scene);
-        var arrows = game.The<BoardArrows>();
-        var strip = game.Panel.Children.OfType<RuleCard>().Single();
-        var card = game.Panel.panelPause.Body.Children.OfType<RuleCard>().Single();
-        void AssertShown(bool overTheBoard, bool inThePause)
+        if (game.Shown<CountryCard>().Any())
+            game.Press(game.Shown<CountryCard>().First().Descendants().OfType<Button>().First());
+        game.Wait(3, frame: 0.05f);
+        var marks = game.The<BoardMarks>();
+        game.Screenshot($"{name}-start");
+
+        // Each straight piece of a mark, and each tile's square, where they stand in the world.
+        void AssertMarksInTheClear()
         {
-            game.Wait(0.5f);
-            Assert.Equal((overTheBoard ? 1 : 0, overTheBoard ? 1 : 0, inThePause), (arrows.Alpha, strip.Alpha, card.IsShown));
+            var board = game.Manager;
+            float step = Vector2.Distance(board.matrixVector3[1, 1], board.matrixVector3[1, 2]);
+            var tiles = board.matrixLevel.TileCells().Select(cell => Rect.Around(board.getUnitAt(cell)!.Position, new(step))).ToList();
+            var pieces = marks.Descendants().OfType<Polyline>().Where(stroke => stroke.Points.Count == 2)
+                .Select(stroke => Rect.Spanning(stroke.Points[0], stroke.Points[1]).Grown(stroke.Width / 2)).ToList();
+            Assert.True(pieces.Count > 0 && marks.IsShown, $"{name} shows no marks.");
+            Assert.All(pieces, piece => Assert.DoesNotContain(tiles, tile => tile.Overlaps(piece)));
         }
 
-        AssertShown(overTheBoard: true, inThePause: false);
-        game.Screenshot($"{scene}-{variant}-arrows");
-        game.Pause();
-        AssertShown(overTheBoard: false, inThePause: true);
-        game.Press("Continue");
-        AssertShown(overTheBoard: true, inThePause: false);
+        AssertMarksInTheClear();
         game.PlayPair();
-        AssertShown(overTheBoard: false, inThePause: false);
+        game.Wait(1);
+        game.Screenshot($"{name}-after-a-pair");
+        AssertMarksInTheClear();
+
+        // The smallest window that the picture must be read in.
+        game.Resize(1024, 768);
         game.Pause();
-        AssertShown(overTheBoard: false, inThePause: true);
-        game.Screenshot($"{scene}-{variant}-arrows-pause");
+        game.Screenshot($"{name}-pause");
+        var card = game.Panel.panelPause.Body.Children.OfType<RuleCard>().Single();
+        var picture = card.Descendants().Single(each => each.Name == "Shift picture");
+        var cell = picture.Descendants().OfType<Box>().Where(box => box.Size.X == box.Size.Y && box.Border == 0).MinBy(box => box.Size.X)!;
+        Assert.True(card.IsShown && new Rect(default, Stage.WindowSize).Contains(card.WindowBounds.Min) && new Rect(default, Stage.WindowSize).Contains(card.WindowBounds.Max));
+        Assert.InRange(cell.WindowBounds.Size.X, 12, 40);
         game.Press("Continue");
         game.PlayPair();
+        game.Wait(1);
+        AssertMarksInTheClear();
     }
 
     [Theory]
