@@ -251,7 +251,7 @@ sealed class Structure
     }
 
     /// <summary>
-    /// The least of four shares, at the shift and turn where they are greatest: of each picture's outline that lies
+    /// The least of four shares, at the shift and mirroring where they are greatest: of each picture's outline that lies
     /// on the other's, and of each picture's inner lines that lie on the other's.
     /// </summary>
     public double Sameness(Structure other)
