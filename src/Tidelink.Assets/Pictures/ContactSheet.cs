@@ -15,6 +15,8 @@ public static class ContactSheet
         {
             var (images, faults) = folder.Paint();
             allFaults.AddRange(faults);
+            if (folder.IsTiles)
+                Console.WriteLine(Likeness.Report(folder, images, 6));
             string path = Path.Combine(output.FullName, folder.Name.Replace('/', '-') + ".png");
             using var sheet = Compose(folder, images, cell);
             using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);

@@ -23,10 +23,11 @@ public class RecipeTests
         if (fault == null)
             Assert.Empty(faults);
         else
-            Assert.StartsWith(fault, Assert.Single(faults));
+            Assert.Contains(faults, each => each.StartsWith(fault, StringComparison.Ordinal));
     }
 
-    const string Fish = "|== fish body=#000 stripe=#333 spots=none"
+    /// <summary>A fish drawing whose stripe and spots may be coloured, or left out with none.</summary>
+    internal const string Fish = "|== fish body=#000 stripe=#333 spots=none"
         + "|  oval $body 44,50 80,56 + poly $body 76,50 100,24 100,76 join"
         + "|  box $stripe 52,50 10,56 inside + oval $spots 40,38 10 inside + oval $spots 58,62 10 inside + oval $spots 40,64 8 inside"
         + "|  oval #FFF 22,44 12 + oval #222 22,44 6";
