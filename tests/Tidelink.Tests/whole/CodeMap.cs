@@ -148,7 +148,9 @@ public sealed class CodeMap
                         Use(file, at.StartLine, types);
                     break;
                 case OperandType.InlineSwitch:
-                    il.Offset += 4 * il.ReadInt32();
+                    // The count is read before the offset is taken, so that its own four bytes are passed as well.
+                    int targets = il.ReadInt32();
+                    il.Offset += 4 * targets;
                     break;
                 case var operand:
                     il.Offset += operand switch
