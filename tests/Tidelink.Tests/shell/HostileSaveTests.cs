@@ -28,9 +28,11 @@ public class HostileSaveTests
             var told = game.Host.LogLines.Where(line => line.Text.Contains(path)).ToList();
             if (told.Count == 0)
             {
-                // Silence means the text was a sound record.
-                Assert.NotNull(JsonSerializer.Deserialize(text, form));
-                AssertWithinCeiling(text);
+                // Silence means the text was a sound record, or one whose numbers the game never reads.
+                var record = JsonSerializer.Deserialize(text, form);
+                Assert.NotNull(record);
+                if (!SavedRecords.StandsForNone(record))
+                    AssertWithinCeiling(text);
             }
             else if (told is [{ IsError: false }])
             {

@@ -28,6 +28,9 @@ public static class SavedRecords
     /// <summary>Read by the scene of its game when it opens, where the others are read at start-up.</summary>
     public static bool IsReadAtStart(JsonTypeInfo form) => form.Type != typeof(NonstopSpec);
 
+    /// <summary>A record that stands for none, whatever else it holds: a Nonstop game without cells is no saved game.</summary>
+    public static bool StandsForNone(object? record) => record is NonstopSpec { arrData: [] };
+
     /// <summary>A new record as its file holds it.</summary>
     public static string Fresh(string file) => JsonSerializer.Serialize(Forms[file].CreateObject!(), Forms[file]);
 
