@@ -36,6 +36,8 @@ public class Particles(ParticleStyle style, bool isOneOff = true) : Visual
 
     internal override bool StaysInBounds => false;
 
+    internal override int? Appearance => null;
+
     /// <summary>Starts the burst again from its beginning.</summary>
     public void Play()
     {

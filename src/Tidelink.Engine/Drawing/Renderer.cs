@@ -13,7 +13,7 @@ sealed class Renderer
     static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear), Copied = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    readonly DisplayList list = new(), baking = new();
+    readonly DisplayList baking = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     readonly SKPaint brush = new();
     readonly SKPaint pen = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -26,18 +26,114 @@ sealed class Renderer
     /// <summary>Pixels per unit of the space being drawn.</summary>
     public float Density { get; private set; }
 
-    public void Draw(SKCanvas canvas, Space space)
+    /// <summary>
+    /// Draws a frame: the spaces in order, over a background colour. What has not changed for a while and lies under
+    /// nothing that has is kept in one still picture of the window, painted again only when that part changes, and copied
+    /// in one piece; the rest is drawn over it as it comes. A software renderer shades each pixel once for each layer
+    /// over it, so a frame at rest costs one screen of pixels.
+    /// </summary>
+    public void DrawFrame(SKCanvas canvas, ReadOnlySpan<Space> spaces, SKColor background)
     {
-        // A canvas that is already scaled gets the whole window at its scale.
-        (Canvas, Density, toCanvas) = (canvas, space.ToWindow.M11, canvas.TotalMatrix);
-        list.Collect(space);
+        (Canvas, toCanvas) = (canvas, canvas.TotalMatrix);
+        while (lists.Count < spaces.Length)
+            lists.Add(new());
+        var device = canvas.DeviceClipBounds;
+        bool canKeep = still.Fits(canvas, device);
+        frame.Clear();
+        nowLive.Clear();
+        stillNow.Clear();
+        for (int s = 0; s < spaces.Length; s++)
+        {
+            var list = lists[s];
+            list.Collect(spaces[s]);
+            float density = spaces[s].ToWindow.M11;
+            for (int i = 0; i < list.Count; i++)
+            {
+                ref readonly var placed = ref list[i];
+                if (placed.Object is not Visual visual || placed.Alpha * visual.Tint.A < Invisible || IsOutOfSight(visual, placed))
+                    continue;
+                bool isStill = canKeep && IsStill(visual, placed, density, out var area) && !OverlapsLive(area);
+                if (isStill)
+                    stillNow.Add((visual, visual.drawnAs));
+                else
+                    nowLive.Add(LiveArea(visual, placed));
+                frame.Add(new(s, i, density, isStill));
+            }
+        }
+        if (stillNow.Count > 0 && !still.Shows(stillNow))
+        {
+            still.Begin(background);
+            Canvas = still.Canvas;
+            DrawItems(still.Canvas, stillItems: true);
+            still.End(stillNow);
+        }
+        else if (stillNow.Count == 0)
+            still.Forget();
+        Canvas = canvas;
+        if (still.Count > 0)
+            still.Draw(canvas);
+        else
+            canvas.Clear(background);
+        DrawItems(canvas, stillItems: false);
+    }
+
+    /// <summary>Frames that a visual must look the same for before it is kept still: what changes now and then stays live.</summary>
+    const int StillAfter = 10;
+
+    // Pixels round a visual's area that its soft edges may reach.
+    const float EdgePixels = 4;
+
+    readonly List<DisplayList> lists = [];
+    readonly List<Item> frame = [];
+    readonly List<Rect> nowLive = [];
+    readonly List<(Visual, int)> stillNow = [];
+    readonly StillPicture still = new();
+
+    /// <summary>A visual of the frame: which space's list holds it, and where.</summary>
+    readonly record struct Item(int List, int Index, float Density, bool IsStill);
+
+    bool IsStill(Visual visual, in Placed placed, float density, out Rect area)
+    {
+        area = LiveArea(visual, placed);
+        if (visual.Appearance is not { } look)
+        {
+            visual.unchangedFrames = 0;
+            return false;
+        }
+        int drawnAs = HashCode.Combine(look, placed.ToWindow, placed.Clip, placed.Alpha, density);
+        if (drawnAs != visual.drawnAs)
+            (visual.drawnAs, visual.unchangedFrames) = (drawnAs, 0);
+        else if (visual.unchangedFrames < StillAfter)
+            visual.unchangedFrames++;
+        return visual.unchangedFrames >= StillAfter;
+    }
+
+    /// <summary>Where in the window a visual may draw; the whole window where it cannot tell.</summary>
+    static Rect LiveArea(Visual visual, in Placed placed) =>
+        visual.DrawnArea is { } area ? area.Transformed(placed.ToWindow).Grown(EdgePixels).Intersection(placed.Clip) : Everywhere;
+
+    static readonly Rect Everywhere = new(new(float.MinValue), new(float.MaxValue));
+
+    // A still visual that something live lies under must be drawn after it, and so stays live itself.
+    bool OverlapsLive(Rect area)
+    {
+        foreach (var live in nowLive)
+        {
+            if (live.Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+
+    void DrawItems(SKCanvas canvas, bool stillItems)
+    {
         Rect? clip = null;
         canvas.Save();
-        for (int i = 0; i < list.Count; i++)
+        foreach (var item in frame)
         {
-            ref readonly var placed = ref list[i];
-            if (placed.Object is not Visual visual || placed.Alpha * visual.Tint.A < Invisible || IsOutOfSight(visual, placed))
+            if (item.IsStill != stillItems)
                 continue;
+            ref readonly var placed = ref lists[item.List][item.Index];
             if (clip != placed.Clip)
             {
                 clip = placed.Clip;
@@ -45,9 +141,9 @@ sealed class Renderer
                 canvas.Save();
                 canvas.ClipRect(new(placed.Clip.Min.X, placed.Clip.Min.Y, placed.Clip.Max.X, placed.Clip.Max.Y));
             }
-            alpha = placed.Alpha;
+            (Density, alpha) = (item.Density, placed.Alpha);
             SetMatrix(Matrix3x2.CreateScale(1, -1) * placed.ToWindow);
-            visual.Draw(this);
+            ((Visual)placed.Object).Draw(this);
         }
         canvas.Restore();
     }
@@ -156,7 +252,15 @@ sealed class Renderer
     /// <summary>Makes room for objects and the filters of tints that are yet to be drawn, so that their first frame makes no garbage.</summary>
     public void Prepare(Space[] spaces, int objectsToCome, ReadOnlySpan<Color> tints)
     {
-        list.Prepare(spaces, objectsToCome);
+        while (lists.Count < spaces.Length)
+            lists.Add(new());
+        int objects = objectsToCome;
+        for (int s = 0; s < spaces.Length; s++)
+            objects += lists[s].Prepare(spaces[s], objectsToCome);
+        frame.EnsureCapacity(objects);
+        nowLive.EnsureCapacity(objects);
+        stillNow.EnsureCapacity(objects);
+        still.Reserve(objects);
         BindSkia();
         foreach (var tint in tints)
         {
