@@ -27,10 +27,11 @@ sealed class Renderer
     public float Density { get; private set; }
 
     /// <summary>
-    /// Draws a frame: the spaces in order, over a background colour. What has not changed for a while and lies under
-    /// nothing that has is kept in one still picture of the window, painted again only when that part changes, and copied
-    /// in one piece; the rest is drawn over it as it comes. A software renderer shades each pixel once for each layer
-    /// over it, so a frame at rest costs one screen of pixels.
+    /// Draws a frame: the spaces in order, over a background colour. A software renderer shades each pixel once for each
+    /// layer over it, so what has looked the same for a while is kept in pictures of the window, painted again only when
+    /// it changes: the picture below holds all of that but where something live lies under it, the picture above holds
+    /// the still visuals that lie over something live, in the squares of the window that the live ones touch. A frame
+    /// copies the picture below, draws what is live over it, and copies the squares of the picture above.
     /// </summary>
     public void DrawFrame(SKCanvas canvas, ReadOnlySpan<Space> spaces, SKColor background)
     {
@@ -38,10 +39,9 @@ sealed class Renderer
         while (lists.Count < spaces.Length)
             lists.Add(new());
         var device = canvas.DeviceClipBounds;
-        bool canKeep = still.Fits(canvas, device);
+        bool canKeep = below.Fits(canvas, device) && above.Fits(canvas, device);
+        squares.Fit(device);
         frame.Clear();
-        nowLive.Clear();
-        stillNow.Clear();
         for (int s = 0; s < spaces.Length; s++)
         {
             var list = lists[s];
@@ -52,29 +52,64 @@ sealed class Renderer
                 ref readonly var placed = ref list[i];
                 if (placed.Object is not Visual visual || placed.Alpha * visual.Tint.A < Invisible || IsOutOfSight(visual, placed))
                     continue;
-                bool isStill = canKeep && IsStill(visual, placed, density, out var area) && !OverlapsLive(area);
-                if (isStill)
-                    stillNow.Add((visual, visual.drawnAs));
-                else
-                    nowLive.Add(LiveArea(visual, placed));
-                frame.Add(new(s, i, density, isStill));
+                var layer = IsStill(visual, placed, density) ? Layer.Below : Layer.Live;
+                var area = squares.Covering(LiveArea(visual, placed));
+                // What lies over something live must be drawn after it.
+                if (layer == Layer.Below && squares.Touches(area, live: true))
+                    layer = Layer.Above;
+                if (layer != Layer.Below)
+                    squares.Mark(area, live: true);
+                frame.Add(new(s, i, density, layer, area));
             }
         }
-        if (stillNow.Count > 0 && !still.Shows(stillNow))
+        // What lies above and under something live that comes later is live too; the squares of all that is live are
+        // where the picture above shows.
+        squares.Clear();
+        for (int i = frame.Count - 1; i >= 0; i--)
         {
-            still.Begin(background);
-            Canvas = still.Canvas;
-            DrawItems(still.Canvas, stillItems: true);
-            still.End(stillNow);
+            var item = frame[i];
+            if (item.Layer == Layer.Above && squares.Touches(item.Area, live: false))
+                frame[i] = item with { Layer = Layer.Live };
+            if (frame[i].Layer == Layer.Live)
+                squares.Mark(item.Area, live: false);
         }
-        else if (stillNow.Count == 0)
-            still.Forget();
-        Canvas = canvas;
-        if (still.Count > 0)
-            still.Draw(canvas);
-        else
+        squares.OutlineLive(liveRegion);
+
+        ulong belowLooks = Looks(Layer.Below), aboveLooks = Looks(Layer.Above);
+        // A picture is painted again once its part has looked the same for two frames in a row: what changes in every
+        // frame is cheaper drawn as it comes.
+        bool belowSettled = belowLooks == lastBelowLooks, aboveSettled = aboveLooks == lastAboveLooks;
+        (lastBelowLooks, lastAboveLooks) = (belowLooks, aboveLooks);
+        bool keepsBelow = canKeep && (below.Shows(belowLooks) || belowSettled) && PicturesPay();
+        bool keepsAbove = keepsBelow && (above.Shows(aboveLooks) || aboveSettled || !Has(Layer.Above));
+        if (!keepsBelow || !keepsAbove)
+        {
             canvas.Clear(background);
-        DrawItems(canvas, stillItems: false);
+            DrawItems(canvas, static _ => true, cutOut: false);
+            return;
+        }
+        if (!below.Shows(belowLooks))
+        {
+            Canvas = below.Begin(background);
+            DrawItems(Canvas, static layer => layer != Layer.Live, cutOut: true);
+            below.End(belowLooks);
+        }
+        if (Has(Layer.Above) && !above.Shows(aboveLooks))
+        {
+            Canvas = above.Begin(SKColors.Transparent);
+            Canvas.Save();
+            Canvas.ResetMatrix();
+            Canvas.ClipRegion(liveRegion);
+            Canvas.SetMatrix(toCanvas);
+            DrawItems(Canvas, static layer => layer == Layer.Above, cutOut: false);
+            Canvas.Restore();
+            above.End(aboveLooks);
+        }
+        Canvas = canvas;
+        below.DrawWhole(canvas);
+        DrawItems(canvas, static layer => layer == Layer.Live, cutOut: false);
+        if (Has(Layer.Above))
+            squares.ForEachLiveRun(above, canvas);
     }
 
     /// <summary>Frames that a visual must look the same for before it is kept still: what changes now and then stays live.</summary>
@@ -85,16 +120,67 @@ sealed class Renderer
 
     readonly List<DisplayList> lists = [];
     readonly List<Item> frame = [];
-    readonly List<Rect> nowLive = [];
-    readonly List<(Visual, int)> stillNow = [];
-    readonly StillPicture still = new();
+    readonly StillPicture below = new(), above = new();
+    readonly Squares squares = new();
+    readonly SKRegion liveRegion = new();
+    ulong lastBelowLooks, lastAboveLooks;
 
-    /// <summary>A visual of the frame: which space's list holds it, and where.</summary>
-    readonly record struct Item(int List, int Index, float Density, bool IsStill);
-
-    bool IsStill(Visual visual, in Placed placed, float density, out Rect area)
+    enum Layer : byte
     {
-        area = LiveArea(visual, placed);
+        Below,
+        Live,
+        Above,
+    }
+
+    /// <summary>A visual of the frame: which space's list holds it and where, its layer and the squares that it covers.</summary>
+    readonly record struct Item(int List, int Index, float Density, Layer Layer, SKRectI Area);
+
+    /// <summary>
+    /// Whether copying the pictures and drawing what is live costs fewer pixels than drawing everything: where most of
+    /// the window moves, as on a belt that runs round a board, it does not.
+    /// </summary>
+    bool PicturesPay()
+    {
+        long everything = 0, kept = squares.Count + squares.LiveCount;
+        foreach (var item in frame)
+        {
+            long area = (long)item.Area.Width * item.Area.Height;
+            everything += area;
+            kept += item.Layer == Layer.Live ? area : 0;
+        }
+        return kept < everything;
+    }
+
+    bool Has(Layer layer)
+    {
+        foreach (var item in frame)
+        {
+            if (item.Layer == layer)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>What a picture shows: which visuals, how each looks and where, and where it leaves room for what is live.</summary>
+    ulong Looks(Layer layer)
+    {
+        ulong looks = 14695981039346656037;
+        void Add(long value) => looks = (looks ^ (ulong)value) * 1099511628211;
+        foreach (var item in frame)
+        {
+            if (layer == Layer.Below ? item.Layer == Layer.Live : item.Layer != layer)
+                continue;
+            var visual = (Visual)lists[item.List][item.Index].Object;
+            Add(RuntimeHelpers.GetHashCode(visual));
+            Add(visual.drawnAs);
+            Add((long)item.Layer);
+        }
+        Add(squares.LiveLooks);
+        return looks;
+    }
+
+    bool IsStill(Visual visual, in Placed placed, float density)
+    {
         if (visual.Appearance is not { } look)
         {
             visual.unchangedFrames = 0;
@@ -112,34 +198,28 @@ sealed class Renderer
     static Rect LiveArea(Visual visual, in Placed placed) =>
         visual.DrawnArea is { } area ? area.Transformed(placed.ToWindow).Grown(EdgePixels).Intersection(placed.Clip) : Everywhere;
 
-    static readonly Rect Everywhere = new(new(float.MinValue), new(float.MaxValue));
+    static readonly Rect Everywhere = new(new(-1e9f), new(1e9f));
 
-    // A still visual that something live lies under must be drawn after it, and so stays live itself.
-    bool OverlapsLive(Rect area)
-    {
-        foreach (var live in nowLive)
-        {
-            if (live.Overlaps(area))
-                return true;
-        }
-        return false;
-    }
-
-    void DrawItems(SKCanvas canvas, bool stillItems)
+    void DrawItems(SKCanvas canvas, Func<Layer, bool> drawn, bool cutOut)
     {
         Rect? clip = null;
+        bool isCut = false;
         canvas.Save();
         foreach (var item in frame)
         {
-            if (item.IsStill != stillItems)
+            if (!drawn(item.Layer))
                 continue;
             ref readonly var placed = ref lists[item.List][item.Index];
-            if (clip != placed.Clip)
+            // In the picture below, what lies above leaves the live squares to the picture above.
+            bool cuts = cutOut && item.Layer == Layer.Above;
+            if (clip != placed.Clip || cuts != isCut)
             {
-                clip = placed.Clip;
+                (clip, isCut) = (placed.Clip, cuts);
                 canvas.Restore();
                 canvas.Save();
                 canvas.ClipRect(new(placed.Clip.Min.X, placed.Clip.Min.Y, placed.Clip.Max.X, placed.Clip.Max.Y));
+                if (cuts)
+                    canvas.ClipRegion(liveRegion, SKClipOperation.Difference);
             }
             (Density, alpha) = (item.Density, placed.Alpha);
             SetMatrix(Matrix3x2.CreateScale(1, -1) * placed.ToWindow);
@@ -258,9 +338,6 @@ sealed class Renderer
         for (int s = 0; s < spaces.Length; s++)
             objects += lists[s].Prepare(spaces[s], objectsToCome);
         frame.EnsureCapacity(objects);
-        nowLive.EnsureCapacity(objects);
-        stillNow.EnsureCapacity(objects);
-        still.Reserve(objects);
         BindSkia();
         foreach (var tint in tints)
         {

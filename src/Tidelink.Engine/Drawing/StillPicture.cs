@@ -3,25 +3,21 @@ using SkiaSharp;
 namespace Tidelink.Engine;
 
 /// <summary>
-/// The part of the window that has stood still, painted once over the background and kept as one opaque picture of the
-/// window's size, with the visuals that it holds and how each looked, so that it is painted again only when they change.
+/// Pixels of the window's size that hold a part of the frame that has stood still, and a mark of what they show, so
+/// that they are painted again only when that changes.
 /// </summary>
 sealed class StillPicture
 {
     static readonly SKSamplingOptions Copied = new(SKFilterMode.Nearest);
 
     readonly NativeImage shown = new();
-    readonly List<(Visual, int)> holds = [];
-    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src }, over = new();
     SKSurface? surface;
+    SKCanvas? canvas;
     nint paintedFor;
     SKSizeI size;
     SKMatrix toCanvas;
-
-    public SKCanvas Canvas { get; private set; } = null!;
-
-    /// <summary>The visuals that the picture holds; none when it shows nothing.</summary>
-    public int Count => holds.Count;
+    ulong looks;
 
     /// <summary>
     /// Readies pixels of the size of a window's canvas, in its memory, the first time and when it changes: a picture on
@@ -41,48 +37,32 @@ sealed class StillPicture
         surface = window.Context is { } card ? SKSurface.Create(card, false, info) : SKSurface.Create(info);
         if (surface == null)
             return false;
-        (Canvas, paintedFor, size, toCanvas) = (surface.Canvas, window.Handle, wanted, matrix);
+        (canvas, paintedFor, size, toCanvas) = (surface.Canvas, window.Handle, wanted, matrix);
         return true;
     }
 
-    /// <summary>Whether the picture holds just these visuals, in this order, each looking as it does.</summary>
-    public bool Shows(List<(Visual, int)> visuals)
-    {
-        if (shown.Handle == 0 || visuals.Count != holds.Count)
-            return false;
-        for (int i = 0; i < visuals.Count; i++)
-        {
-            if (!ReferenceEquals(visuals[i].Item1, holds[i].Item1) || visuals[i].Item2 != holds[i].Item2)
-                return false;
-        }
-        return true;
-    }
+    /// <summary>Whether the pixels show what this mark stands for.</summary>
+    public bool Shows(ulong looks) => shown.Handle != 0 && this.looks == looks;
 
-    /// <summary>Clears the pixels to the background, for the visuals to be painted in the window's place.</summary>
-    public void Begin(SKColor background)
+    /// <summary>Clears the pixels, for the visuals to be painted in the window's place.</summary>
+    public SKCanvas Begin(SKColor background)
     {
         // Let go first: pixels that a picture still holds would be copied before they are painted over.
         shown.Release();
-        Canvas.ResetMatrix();
-        Canvas.Clear(background);
-        Canvas.SetMatrix(toCanvas);
+        canvas!.ResetMatrix();
+        canvas.Clear(background);
+        canvas.SetMatrix(toCanvas);
+        return canvas;
     }
 
-    public void End(List<(Visual, int)> visuals)
+    public void End(ulong looks)
     {
         shown.Take(surface!, size);
-        holds.Clear();
-        holds.AddRange(visuals);
+        this.looks = looks;
     }
 
-    public void Forget()
-    {
-        shown.Release();
-        holds.Clear();
-    }
-
-    /// <summary>Copies the picture over the whole canvas, pixel for pixel.</summary>
-    public void Draw(SKCanvas window)
+    /// <summary>Copies the whole picture, which is opaque, over the canvas pixel for pixel.</summary>
+    public void DrawWhole(SKCanvas window)
     {
         window.Save();
         window.ResetMatrix();
@@ -90,12 +70,19 @@ sealed class StillPicture
         window.Restore();
     }
 
-    public void Reserve(int visuals) => holds.EnsureCapacity(visuals);
+    /// <summary>Blends a part of the picture over the same part of the canvas, pixel for pixel.</summary>
+    public void DrawPart(SKCanvas window, SKRect part)
+    {
+        window.Save();
+        window.ResetMatrix();
+        shown.Draw(window, part, Copied, over);
+        window.Restore();
+    }
 
     void Release()
     {
-        Forget();
+        shown.Release();
         surface?.Dispose();
-        (surface, paintedFor) = (null, 0);
+        (surface, canvas, paintedFor) = (null, null, 0);
     }
 }

@@ -16,6 +16,9 @@ public static class Storage
 
     public static string InDataFolder(string name) => Stage.Host.DataFolder + name;
 
+    /// <summary>The files written so far: a frame that changes it has saved. A file's time may not change in a quick rewrite.</summary>
+    public static int Writes { get; private set; }
+
     /// <summary>
     /// Replaces a file as a commit, so that a kill or a power cut at any moment leaves the old text or the new.
     /// Saves that the player did not ask for are <paramref name="quietWhileFailing"/>: they log when writing starts to
@@ -47,6 +50,7 @@ public static class Storage
                 file.Flush(flushToDisk: true);
             }
             Commit.Replace(draft, path);
+            Writes++;
         }
         finally
         {
