@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tidelink.Engine;
@@ -53,64 +54,130 @@ sealed class Renderer
                 if (placed.Object is not Visual visual || placed.Alpha * visual.Tint.A < Invisible || IsOutOfSight(visual, placed))
                     continue;
                 var layer = IsStill(visual, placed, density) ? Layer.Below : Layer.Live;
-                var area = squares.Covering(LiveArea(visual, placed));
+                var pixels = LiveArea(visual, placed);
+                var area = squares.Covering(pixels);
                 // What lies over something live must be drawn after it.
-                if (layer == Layer.Below && squares.Touches(area, live: true))
+                if (layer == Layer.Below && squares.Touches(area, Marking.Frontwards))
                     layer = Layer.Above;
                 if (layer != Layer.Below)
-                    squares.Mark(area, live: true);
-                frame.Add(new(s, i, density, layer, area));
+                    squares.Mark(area, Marking.Frontwards);
+                frame.Add(new(s, i, density, layer, area, Pixels(pixels, device)));
             }
         }
         // What lies above and under something live that comes later is live too; the squares of all that is live are
         // where the picture above shows.
-        squares.Clear();
         for (int i = frame.Count - 1; i >= 0; i--)
         {
             var item = frame[i];
-            if (item.Layer == Layer.Above && squares.Touches(item.Area, live: false))
+            if (item.Layer == Layer.Above && squares.Touches(item.Area, Marking.Backwards))
                 frame[i] = item with { Layer = Layer.Live };
             if (frame[i].Layer == Layer.Live)
-                squares.Mark(item.Area, live: false);
+                squares.Mark(item.Area, Marking.Backwards);
         }
         squares.OutlineLive(liveRegion);
 
-        ulong belowLooks = Looks(Layer.Below), aboveLooks = Looks(Layer.Above);
-        // A picture is painted again once its part has looked the same for two frames in a row: what changes in every
-        // frame is cheaper drawn as it comes.
-        bool belowSettled = belowLooks == lastBelowLooks, aboveSettled = aboveLooks == lastAboveLooks;
-        (lastBelowLooks, lastAboveLooks) = (belowLooks, aboveLooks);
-        bool keepsBelow = canKeep && (below.Shows(belowLooks) || belowSettled) && PicturesPay();
-        bool keepsAbove = keepsBelow && (above.Shows(aboveLooks) || aboveSettled || !Has(Layer.Above));
-        if (!keepsBelow || !keepsAbove)
+        bool hasAbove = Has(Layer.Above);
+        ulong aboveLooks = Looks(Layer.Above);
+        bool belowChanges = canKeep && FindChanges(), aboveChanges = hasAbove && !above.Shows(aboveLooks);
+        // Where the pictures would cost more than they save, as while much moves, the frame is drawn as it comes and
+        // the pictures are left as they were, to be brought up to date once they pay again.
+        // A picture that changed in the last frame too and changes much again waits, drawn as it comes, for the change
+        // to settle.
+        bool waits = belowChanges && repaintedLastFrame && squares.ChangedCount * 8 > squares.Count;
+        repaintedLastFrame = belowChanges && !waits;
+        if (!canKeep || waits || !PicturesPay(device))
         {
+            repaintedLastFrame = false;
             canvas.Clear(background);
-            DrawItems(canvas, static _ => true, cutOut: false);
+            DrawItems(canvas, Drawn.All);
             return;
         }
-        if (!below.Shows(belowLooks))
+        // The picture below is painted again only in the squares where what it holds has changed.
+        if (belowChanges)
         {
-            Canvas = below.Begin(background);
-            DrawItems(Canvas, static layer => layer != Layer.Live, cutOut: true);
-            below.End(belowLooks);
+            Canvas = below.Begin(background, squares.OutlineChanged(changedRegion) ? changedRegion : null);
+            DrawItems(Canvas, Drawn.Kept);
+            below.End();
+            Keep();
         }
-        if (Has(Layer.Above) && !above.Shows(aboveLooks))
+        if (aboveChanges)
         {
-            Canvas = above.Begin(SKColors.Transparent);
-            Canvas.Save();
-            Canvas.ResetMatrix();
-            Canvas.ClipRegion(liveRegion);
-            Canvas.SetMatrix(toCanvas);
-            DrawItems(Canvas, static layer => layer == Layer.Above, cutOut: false);
-            Canvas.Restore();
+            Canvas = above.Begin(SKColors.Transparent, liveRegion);
+            DrawItems(Canvas, Drawn.Above);
             above.End(aboveLooks);
         }
         Canvas = canvas;
         below.DrawWhole(canvas);
-        DrawItems(canvas, static layer => layer == Layer.Live, cutOut: false);
-        if (Has(Layer.Above))
+        DrawItems(canvas, Drawn.Live);
+        if (hasAbove)
             squares.ForEachLiveRun(above, canvas);
     }
+
+    bool repaintedLastFrame;
+
+    // What the picture below holds, in order, and the count of its paintings, which tells a visual whether it is in it.
+    readonly List<Visual> kept = [];
+    int keptIn = 1;
+
+    /// <summary>Marks the squares where the picture below differs from what it should now hold; false where it holds it all.</summary>
+    bool FindChanges()
+    {
+        squares.ClearChanged();
+        if (!below.IsPainted)
+        {
+            squares.MarkAllChanged();
+            return true;
+        }
+        int lastIndex = -1;
+        foreach (var item in frame)
+        {
+            if (item.Layer == Layer.Live)
+                continue;
+            var visual = Visual(item);
+            bool wasKept = visual.keptIn == keptIn;
+            if (wasKept && visual.keptAs == visual.drawnAs && visual.keptLayer == (byte)item.Layer && visual.keptArea == item.Area
+                && visual.keptIndex > lastIndex)
+            {
+                lastIndex = visual.keptIndex;
+            }
+            else
+            {
+                squares.MarkChanged(item.Area);
+                if (wasKept)
+                    squares.MarkChanged(visual.keptArea);
+            }
+            visual.seenIn = keptIn;
+        }
+        foreach (var visual in kept)
+        {
+            if (visual.seenIn != keptIn)
+                squares.MarkChanged(visual.keptArea);
+        }
+        // What lies above is cut out of the picture below where something live lies or lay a moment ago.
+        squares.MarkLiveFlips();
+        return squares.AnyChanged;
+    }
+
+    void Keep()
+    {
+        squares.KeepLive();
+        kept.Clear();
+        keptIn++;
+        foreach (var item in frame)
+        {
+            if (item.Layer == Layer.Live)
+                continue;
+            var visual = Visual(item);
+            (visual.keptIn, visual.keptAs, visual.keptLayer, visual.keptArea, visual.keptIndex) =
+                (keptIn, visual.drawnAs, (byte)item.Layer, item.Area, kept.Count);
+            // Through a span, which leaves out the runtime's check that each kind fits the list.
+            int count = kept.Count;
+            CollectionsMarshal.SetCount(kept, count + 1);
+            CollectionsMarshal.AsSpan(kept)[count] = visual;
+        }
+    }
+
+    Visual Visual(in Item item) => (Visual)lists[item.List][item.Index].Object;
 
     /// <summary>Frames that a visual must look the same for before it is kept still: what changes now and then stays live.</summary>
     const int StillAfter = 10;
@@ -122,8 +189,7 @@ sealed class Renderer
     readonly List<Item> frame = [];
     readonly StillPicture below = new(), above = new();
     readonly Squares squares = new();
-    readonly SKRegion liveRegion = new();
-    ulong lastBelowLooks, lastAboveLooks;
+    readonly SKRegion liveRegion = new(), changedRegion = new();
 
     enum Layer : byte
     {
@@ -133,20 +199,25 @@ sealed class Renderer
     }
 
     /// <summary>A visual of the frame: which space's list holds it and where, its layer and the squares that it covers.</summary>
-    readonly record struct Item(int List, int Index, float Density, Layer Layer, SKRectI Area);
+    readonly record struct Item(int List, int Index, float Density, Layer Layer, SKRectI Area, float Pixels);
+
+    static float Pixels(Rect area, SKRectI device)
+    {
+        var inside = area.Intersection(new(new(device.Left, device.Top), new(device.Right, device.Bottom)));
+        return Math.Max(0, inside.Size.X) * Math.Max(0, inside.Size.Y);
+    }
 
     /// <summary>
     /// Whether copying the pictures and drawing what is live costs fewer pixels than drawing everything: where most of
     /// the window moves, as on a belt that runs round a board, it does not.
     /// </summary>
-    bool PicturesPay()
+    bool PicturesPay(SKRectI device)
     {
-        long everything = 0, kept = squares.Count + squares.LiveCount;
+        float everything = 0, kept = (float)device.Width * device.Height + squares.LiveCount * Squares.Area;
         foreach (var item in frame)
         {
-            long area = (long)item.Area.Width * item.Area.Height;
-            everything += area;
-            kept += item.Layer == Layer.Live ? area : 0;
+            everything += item.Pixels;
+            kept += item.Layer == Layer.Live ? item.Pixels : 0;
         }
         return kept < everything;
     }
@@ -168,9 +239,9 @@ sealed class Renderer
         void Add(long value) => looks = (looks ^ (ulong)value) * 1099511628211;
         foreach (var item in frame)
         {
-            if (layer == Layer.Below ? item.Layer == Layer.Live : item.Layer != layer)
+            if (item.Layer != layer)
                 continue;
-            var visual = (Visual)lists[item.List][item.Index].Object;
+            var visual = Visual(item);
             Add(RuntimeHelpers.GetHashCode(visual));
             Add(visual.drawnAs);
             Add((long)item.Layer);
@@ -200,18 +271,35 @@ sealed class Renderer
 
     static readonly Rect Everywhere = new(new(-1e9f), new(1e9f));
 
-    void DrawItems(SKCanvas canvas, Func<Layer, bool> drawn, bool cutOut)
+    enum Drawn
+    {
+        All,
+        Live,
+
+        /// <summary>What the picture below holds, where it has changed.</summary>
+        Kept,
+        Above,
+    }
+
+    void DrawItems(SKCanvas canvas, Drawn which)
     {
         Rect? clip = null;
         bool isCut = false;
         canvas.Save();
         foreach (var item in frame)
         {
-            if (!drawn(item.Layer))
+            bool isDrawn = which switch
+            {
+                Drawn.All => true,
+                Drawn.Kept => item.Layer != Layer.Live && squares.Touches(item.Area, Marking.Changed),
+                Drawn.Live => item.Layer == Layer.Live,
+                _ => item.Layer == Layer.Above,
+            };
+            if (!isDrawn)
                 continue;
             ref readonly var placed = ref lists[item.List][item.Index];
             // In the picture below, what lies above leaves the live squares to the picture above.
-            bool cuts = cutOut && item.Layer == Layer.Above;
+            bool cuts = which == Drawn.Kept && item.Layer == Layer.Above;
             if (clip != placed.Clip || cuts != isCut)
             {
                 (clip, isCut) = (placed.Clip, cuts);
@@ -338,6 +426,7 @@ sealed class Renderer
         for (int s = 0; s < spaces.Length; s++)
             objects += lists[s].Prepare(spaces[s], objectsToCome);
         frame.EnsureCapacity(objects);
+        kept.EnsureCapacity(objects);
         BindSkia();
         foreach (var tint in tints)
         {
@@ -370,6 +459,17 @@ sealed class Renderer
         path.Release();
         var snapshot = new NativeImage();
         snapshot.Take(surface, new(2, 2));
+        // And what the still pictures of the window call.
+        using var region = new SKRegion();
+        region.Op(new SKRectI(0, 0, 2, 2), SKRegionOperation.Union);
+        region.SetEmpty();
+        surface.Canvas.Save();
+        surface.Canvas.ClipRegion(region, SKClipOperation.Difference);
+        surface.Canvas.ClipRegion(region);
+        snapshot.Draw(surface.Canvas, SKRect.Create(0, 0, 1, 1), Copied, brush);
+        surface.Canvas.Restore();
+        _ = surface.Canvas.DeviceClipBounds;
+        _ = surface.Canvas.TotalMatrix;
         snapshot.Release();
         // The segments' arrays, made at the first line drawn.
         RuntimeHelpers.RunClassConstructor(typeof(Polyline).TypeHandle);

@@ -44,22 +44,30 @@ sealed class StillPicture
     /// <summary>Whether the pixels show what this mark stands for.</summary>
     public bool Shows(ulong looks) => shown.Handle != 0 && this.looks == looks;
 
-    /// <summary>Clears the pixels, for the visuals to be painted in the window's place.</summary>
-    public SKCanvas Begin(SKColor background)
+    public bool IsPainted => shown.Handle != 0;
+
+    /// <summary>Clears the pixels, or those of a region, for the visuals to be painted there in the window's place.</summary>
+    public SKCanvas Begin(SKColor background, SKRegion? only)
     {
         // Let go first: pixels that a picture still holds would be copied before they are painted over.
         shown.Release();
-        canvas!.ResetMatrix();
+        canvas!.Save();
+        canvas.ResetMatrix();
+        if (only != null)
+            canvas.ClipRegion(only);
         canvas.Clear(background);
         canvas.SetMatrix(toCanvas);
         return canvas;
     }
 
-    public void End(ulong looks)
+    public void End(ulong looks = 0)
     {
+        canvas!.Restore();
         shown.Take(surface!, size);
         this.looks = looks;
     }
+
+    public void Forget() => shown.Release();
 
     /// <summary>Copies the whole picture, which is opaque, over the canvas pixel for pixel.</summary>
     public void DrawWhole(SKCanvas window)
@@ -81,7 +89,7 @@ sealed class StillPicture
 
     void Release()
     {
-        shown.Release();
+        Forget();
         surface?.Dispose();
         (surface, canvas, paintedFor) = (null, null, 0);
     }
