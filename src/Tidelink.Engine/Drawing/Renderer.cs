@@ -81,18 +81,25 @@ sealed class Renderer
         bool belowChanges = canKeep && FindChanges(), aboveChanges = hasAbove && !above.Shows(aboveLooks);
         // Where the pictures would cost more than they save, as while much moves, the frame is drawn as it comes and
         // the pictures are left as they were, to be brought up to date once they pay again.
-        // A picture that changed in the last frame too and changes much again waits, drawn as it comes, for the change
-        // to settle.
-        bool waits = belowChanges && repaintedLastFrame && squares.ChangedCount * 8 > squares.Count;
-        repaintedLastFrame = belowChanges && !waits;
-        if (!canKeep || waits || !PicturesPay(device))
+        // Painting the pictures again pays over the frames that follow, so a change now and then is not counted
+        // against them; one in frame after frame, as where tiles ride a belt, is.
+        repaints = Math.Max(0, repaints - 1);
+        bool churns = repaints > RepaintsThatChurn;
+        float painting = churns ? ((belowChanges ? squares.ChangedCount : 0) + (aboveChanges ? squares.LiveCount : 0)) * Squares.Area : 0;
+        // Once they do not pay, the frames are drawn as they come for a while, rather than going to and fro.
+        if (framesAsTheyCome > 0)
+            framesAsTheyCome--;
+        else if (canKeep && !PicturesPay(device, painting))
+            framesAsTheyCome = FramesAsTheyCome;
+        if (!canKeep || framesAsTheyCome > 0)
         {
-            repaintedLastFrame = false;
             canvas.Clear(background);
             DrawItems(canvas, Drawn.All);
             return;
         }
         // The picture below is painted again only in the squares where what it holds has changed.
+        if (belowChanges || aboveChanges)
+            repaints += RepaintWeight;
         if (belowChanges)
         {
             Canvas = below.Begin(background, squares.OutlineChanged(changedRegion) ? changedRegion : null);
@@ -113,7 +120,12 @@ sealed class Renderer
             squares.ForEachLiveRun(above, canvas);
     }
 
-    bool repaintedLastFrame;
+    int framesAsTheyCome;
+    const int FramesAsTheyCome = 60;
+
+    // Counts up by a weight at each frame that paints a picture again and down by one at every frame.
+    int repaints;
+    const int RepaintWeight = 4, RepaintsThatChurn = 8;
 
     // What the picture below holds, in order, and the count of its paintings, which tells a visual whether it is in it.
     readonly List<Visual> kept = [];
@@ -211,7 +223,7 @@ sealed class Renderer
     /// Whether copying the pictures and drawing what is live costs fewer pixels than drawing everything: where most of
     /// the window moves, as on a belt that runs round a board, it does not.
     /// </summary>
-    bool PicturesPay(SKRectI device)
+    bool PicturesPay(SKRectI device, float painting)
     {
         float everything = 0, kept = (float)device.Width * device.Height + squares.LiveCount * Squares.Area;
         foreach (var item in frame)
@@ -219,7 +231,8 @@ sealed class Renderer
             everything += item.Pixels;
             kept += item.Layer == Layer.Live ? item.Pixels : 0;
         }
-        return kept < everything;
+        // Squares and soft edges make the estimate of what is kept the rougher, so it must win by a margin.
+        return (kept + painting) * 1.25f < everything;
     }
 
     bool Has(Layer layer)
