@@ -79,14 +79,13 @@ sealed class Renderer
         bool hasAbove = Has(Layer.Above);
         ulong aboveLooks = Looks(Layer.Above);
         bool belowChanges = canKeep && FindChanges(), aboveChanges = hasAbove && !above.Shows(aboveLooks);
-        // Where the pictures would cost more than they save, as while much moves, the frame is drawn as it comes and
-        // the pictures are left as they were, to be brought up to date once they pay again.
         // Painting the pictures again pays over the frames that follow, so a change now and then is not counted
         // against them; one in frame after frame, as where tiles ride a belt, is.
         repaints = Math.Max(0, repaints - 1);
         bool churns = repaints > RepaintsThatChurn;
         float painting = churns ? ((belowChanges ? squares.ChangedCount : 0) + (aboveChanges ? squares.LiveCount : 0)) * Squares.Area : 0;
-        // Once they do not pay, the frames are drawn as they come for a while, rather than going to and fro.
+        // Where the pictures would cost more than they save, as while much moves, the frames are drawn as they come for
+        // a while, rather than going to and fro, and the pictures are left as they were, to be brought up to date later.
         if (framesAsTheyCome > 0)
             framesAsTheyCome--;
         else if (canKeep && !PicturesPay(device, painting))
