@@ -86,10 +86,15 @@ sealed class Renderer
         float painting = churns ? ((belowChanges ? squares.ChangedCount : 0) + (aboveChanges ? squares.LiveCount : 0)) * Squares.Area : 0;
         // Where the pictures would cost more than they save, as while much moves, the frames are drawn as they come for
         // a while, rather than going to and fro, and the pictures are left as they were, to be brought up to date later.
+        // Each time they fail again soon after, the while is twice as long.
+        framesKept++;
         if (framesAsTheyCome > 0)
             framesAsTheyCome--;
         else if (canKeep && !PicturesPay(device, painting))
-            framesAsTheyCome = FramesAsTheyCome;
+        {
+            asTheyComeFor = framesKept < FramesAsTheyCome ? Math.Min(2 * asTheyComeFor, MostFramesAsTheyCome) : FramesAsTheyCome;
+            (framesAsTheyCome, framesKept) = (asTheyComeFor, 0);
+        }
         if (!canKeep || framesAsTheyCome > 0)
         {
             canvas.Clear(background);
@@ -119,8 +124,8 @@ sealed class Renderer
             squares.ForEachLiveRun(above, canvas);
     }
 
-    int framesAsTheyCome;
-    const int FramesAsTheyCome = 60;
+    int framesAsTheyCome, asTheyComeFor = FramesAsTheyCome, framesKept;
+    const int FramesAsTheyCome = 60, MostFramesAsTheyCome = 960;
 
     // Counts up by a weight at each frame that paints a picture again and down by one at every frame.
     int repaints;
