@@ -70,7 +70,9 @@ sealed class Squares
     {
         int Floor(float value, int most) => Math.Clamp((int)MathF.Floor(value / Side), 0, most);
         int Ceiling(float value, int most) => Math.Clamp((int)MathF.Ceiling(value / Side), 0, most);
-        return new(Floor(area.Min.X, columns), Floor(area.Min.Y, rows), Ceiling(area.Max.X, columns), Ceiling(area.Max.Y, rows));
+        // An area cut away by its clip is turned inside out, and covers none.
+        int left = Floor(area.Min.X, columns), top = Floor(area.Min.Y, rows);
+        return new(left, top, Math.Max(left, Ceiling(area.Max.X, columns)), Math.Max(top, Ceiling(area.Max.Y, rows)));
     }
 
     bool[] Marks(Marking marking) => marking switch
