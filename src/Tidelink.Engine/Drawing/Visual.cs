@@ -1,6 +1,5 @@
 namespace Tidelink.Engine;
 
-/// <summary>An object that draws something.</summary>
 public abstract class Visual : SceneObject
 {
     /// <summary>Multiplies this object's own colours; unlike <see cref="SceneObject.Alpha"/> it does not reach the children.</summary>
@@ -8,6 +7,25 @@ public abstract class Visual : SceneObject
 
     /// <summary>False for what draws outside its size, and so cannot be skipped when that is off screen.</summary>
     internal virtual bool StaysInBounds => true;
+
+    /// <summary>
+    /// What its drawing depends on besides its place and opacity; the same look in the same place draws the same pixels.
+    /// Null for what changes by itself from frame to frame.
+    /// </summary>
+    internal virtual int? Appearance => HashCode.Combine(Tint, Size);
+
+    /// <summary>Where it draws, in its own units with y up, or null where that is not known.</summary>
+    internal virtual Rect? DrawnArea => StaysInBounds ? Rect.Around(default, Size) : null;
+
+    // The renderer's record of how this looked when last drawn, and for how many frames in a row it has looked so.
+    internal int drawnAs;
+    internal int unchangedFrames;
+
+    // How it was painted into the still picture below: which painting, how it looked, its layer, the squares that it
+    // covered and its place in order; and the last painting whose changes were looked for in it.
+    internal int keptIn, keptAs, keptIndex, seenIn;
+    internal byte keptLayer;
+    internal SkiaSharp.SKRectI keptArea;
 
     internal abstract void Draw(Renderer renderer);
 }

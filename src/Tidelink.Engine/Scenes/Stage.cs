@@ -89,7 +89,7 @@ public static class Stage
         Input.Prepare(objectsToCome);
         Shown.EnsureCapacity(objects);
         SceneObject.ReserveTelling(objects);
-        Renderer.Prepare(Scene.Spaces, objectsToCome, tints);
+        Renderer.Prepare([.. Scene.Spaces, Toast.Space], objectsToCome, tints);
         foreach (var label in Scene.All<Label>())
             label.ReadyForNumbers();
     }
@@ -101,12 +101,14 @@ public static class Stage
             Renderer.PaintAhead(group, space);
     }
 
+    // The scene's spaces and then the toasts', kept from frame to frame.
+    static Space[] drawnSpaces = [];
+
     public static void Draw(SKCanvas canvas)
     {
-        canvas.Clear(new SKColor(0x6C, 0xCB, 0xF7));
-        foreach (var space in Scene.Spaces)
-            Renderer.Draw(canvas, space);
-        Renderer.Draw(canvas, Toast.Space);
+        if (drawnSpaces.Length != Scene.Spaces.Length + 1 || drawnSpaces[0] != Scene.Spaces[0])
+            drawnSpaces = [.. Scene.Spaces, Toast.Space];
+        Renderer.DrawFrame(canvas, drawnSpaces, new SKColor(0x6C, 0xCB, 0xF7));
     }
 
     /// <summary>The application is ending: the scene gets its last chance to save.</summary>

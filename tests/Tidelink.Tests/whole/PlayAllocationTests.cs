@@ -72,6 +72,18 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
                 player.Frames("the panel of the loss", FramesAfterAMove);
             });
         },
+        // A file's time moves on only at the system clock's tick, so a save soon after another may leave it as it was.
+        ["a frame that saves and leaves the file's time as it was, which only its saving allocates in"] = player =>
+        {
+            player.JoinPairs("Game", pairs: 1);
+            player.WatchTheSaves();
+            player.Frame("a save", change: () =>
+            {
+                var time = File.GetLastWriteTimeUtc(GameStatic.PATH_DATA);
+                GameStatic.saveData();
+                File.SetLastWriteTimeUtc(GameStatic.PATH_DATA, time);
+            });
+        },
         ["an advanced puzzle, where the board shifts after each pair"] = player => player.JoinPairs("PuzzleHard"),
         // A round brings six kinds, so six taps of unlike tiles make no three.
         ["tile match: tiles come out on the belts and are taken into the tray"] = player => player.TakeTiles(6, makingThrees: false),
@@ -273,7 +285,7 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
             if (!toTheEnd)
                 return;
             var lost = PanelParent.panelParentStatic!.panelGameOver;
-            watchesTheSaves = true;
+            WatchTheSaves();
             Frames("the game's end", () => lost.IsShown, patience: 120 * 60);
             Frames("the panel of the loss", FramesAfterAMove);
             Moves++;
@@ -360,11 +372,14 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
             return line;
         }
 
-        // Only the end of a game is let save, and Nonstop its game after each pair.
+        // Only the end of a game is let save, and Nonstop its game after each pair. A save is told by the files written, not
+        // by a file's time, which the system moves on only at its clock's tick, and not by one file alone.
         bool watchesTheSaves;
 
-        (DateTime, DateTime) SavedAt() =>
-            (watchesTheSaves ? File.GetLastWriteTimeUtc(GameStatic.PATH_DATA) : default, File.GetLastWriteTimeUtc(GameStatic.PATH_Nonstop));
+        int SavesSoFar() => watchesTheSaves || Manager is Tidelink.Game.Nonstop.NonstopManager ? Storage.Writes : 0;
+
+        /// <summary>From now on a frame that saves is left uncounted.</summary>
+        public void WatchTheSaves() => watchesTheSaves = true;
 
         public void Dispose()
         {
@@ -405,7 +420,7 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
         public void Frame(string what, Vector2? press = null, Action? change = null)
         {
             bool wasLost = GameStatic.isLose;
-            var saved = SavedAt();
+            int saved = SavesSoFar();
             Casts?.Empty();
             long before = GC.GetAllocatedBytesForCurrentThread();
             // The press goes to the game's input as the window hands it over, so that a real window's clicking, which
@@ -421,7 +436,7 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             // The frame that records a loss writes the saves, a file and its text; the panel that opens in it has a play of its own.
             // A score game records its end by saving its main record, with no loss to set, and Nonstop saves its game at each pair.
-            bool savesTheLoss = (!wasLost && GameStatic.isLose) || SavedAt() != saved;
+            bool savesTheLoss = (!wasLost && GameStatic.isLose) || SavesSoFar() != saved;
             if (bytes > 0 && !savesTheLoss)
                 Allocating.Add($"{what}: {bytes} bytes");
             if (Casts != null && !savesTheLoss)

@@ -24,10 +24,12 @@ public sealed class Conveyor : SceneObject
     public Conveyor(Vector2[] points, SlabColors rails)
     {
         path = new(points);
-        this.With(
+        // The rails never change in play: painted once as the belt is laid out, three wide strokes of many corners are
+        // not stroked again in every frame.
+        this.With(new Baked().Ordered(LipOrder).With(
             new Polyline(rails.Lip, width, points).At(0, -Rail).Ordered(LipOrder),
             new Polyline(rails.Top, width, points).Ordered(RailOrder),
-            new Polyline(Rubber, width - 2 * Rail, points).Ordered(RubberOrder));
+            new Polyline(Rubber, width - 2 * Rail, points).Ordered(RubberOrder)));
         // Ever redder discs make the danger grow towards the end.
         for (float left = lengthDanger; left > 0; left -= Step)
         {

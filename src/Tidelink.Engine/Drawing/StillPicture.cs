@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Tidelink.Engine;
+
+/// <summary>
+/// Pixels of the window's size that hold a part of the frame that has stood still, and a mark of what they show, so
+/// that they are painted again only when that changes.
+/// </summary>
+sealed class StillPicture
+{
+    static readonly SKSamplingOptions Copied = new(SKFilterMode.Nearest);
+
+    readonly NativeImage shown = new();
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src }, over = new();
+    SKSurface? surface;
+    SKCanvas? canvas;
+    nint paintedFor;
+    SKSizeI size;
+    SKMatrix toCanvas;
+    ulong looks;
+
+    /// <summary>
+    /// Readies pixels of the size of a window's canvas, in its memory, the first time and when it changes: a picture on
+    /// the graphics card that lived in memory would be sent again in every frame.
+    /// </summary>
+    /// <returns>False where none can be had.</returns>
+    public bool Fits(SKCanvas window, SKRectI device)
+    {
+        var matrix = window.TotalMatrix;
+        var wanted = new SKSizeI(device.Right, device.Bottom);
+        if (surface != null && paintedFor == window.Handle && size == wanted && toCanvas == matrix)
+            return true;
+        Release();
+        if (wanted.Width <= 0 || wanted.Height <= 0)
+            return false;
+        var info = new SKImageInfo(wanted.Width, wanted.Height);
+        surface = window.Context is { } card ? SKSurface.Create(card, false, info) : SKSurface.Create(info);
+        if (surface == null)
+            return false;
+        (canvas, paintedFor, size, toCanvas) = (surface.Canvas, window.Handle, wanted, matrix);
+        return true;
+    }
+
+    /// <summary>Whether the pixels show what this mark stands for.</summary>
+    public bool Shows(ulong looks) => shown.Handle != 0 && this.looks == looks;
+
+    public bool IsPainted => shown.Handle != 0;
+
+    /// <summary>Clears the pixels, or those of a region, for the visuals to be painted there in the window's place.</summary>
+    public SKCanvas Begin(SKColor background, SKRegion? only)
+    {
+        // Let go first: pixels that a picture still holds would be copied before they are painted over.
+        shown.Release();
+        canvas!.Save();
+        canvas.ResetMatrix();
+        if (only != null)
+            canvas.ClipRegion(only);
+        canvas.Clear(background);
+        canvas.SetMatrix(toCanvas);
+        return canvas;
+    }
+
+    public void End(ulong looks = 0)
+    {
+        canvas!.Restore();
+        shown.Take(surface!, size);
+        this.looks = looks;
+    }
+
+    public void Forget() => shown.Release();
+
+    /// <summary>Copies the whole picture, which is opaque, over the canvas pixel for pixel.</summary>
+    public void DrawWhole(SKCanvas window)
+    {
+        window.Save();
+        window.ResetMatrix();
+        shown.Draw(window, Copied, copy);
+        window.Restore();
+    }
+
+    /// <summary>Blends a part of the picture over the same part of the canvas, pixel for pixel.</summary>
+    public void DrawPart(SKCanvas window, SKRect part)
+    {
+        window.Save();
+        window.ResetMatrix();
+        shown.Draw(window, part, Copied, over);
+        window.Restore();
+    }
+
+    void Release()
+    {
+        Forget();
+        surface?.Dispose();
+        (surface, canvas, paintedFor) = (null, null, 0);
+    }
+}
