@@ -135,10 +135,15 @@ sealed class Renderer
     readonly List<Visual> kept = [];
     int keptIn = 1;
 
+    // Counts the frames whose changes were looked for: a visual seen in an earlier frame since the last painting may be
+    // gone from this one, and its squares must then be painted again.
+    int lookedIn;
+
     /// <summary>Marks the squares where the picture below differs from what it should now hold; false where it holds it all.</summary>
     bool FindChanges()
     {
         squares.ClearChanged();
+        lookedIn++;
         if (!below.IsPainted)
         {
             squares.MarkAllChanged();
@@ -162,11 +167,11 @@ sealed class Renderer
                 if (wasKept)
                     squares.MarkChanged(visual.keptArea);
             }
-            visual.seenIn = keptIn;
+            visual.seenIn = lookedIn;
         }
         foreach (var visual in kept)
         {
-            if (visual.seenIn != keptIn)
+            if (visual.seenIn != lookedIn)
                 squares.MarkChanged(visual.keptArea);
         }
         // What lies above is cut out of the picture below where something live lies or lay a moment ago.

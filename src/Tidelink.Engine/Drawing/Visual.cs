@@ -22,7 +22,7 @@ public abstract class Visual : SceneObject
     internal int unchangedFrames;
 
     // How it was painted into the still picture below: which painting, how it looked, its layer, the squares that it
-    // covered and its place in order; and the last painting whose changes were looked for in it.
+    // covered and its place in order; and the last frame whose changes were looked for in it.
     internal int keptIn, keptAs, keptIndex, seenIn;
     internal byte keptLayer;
     internal SkiaSharp.SKRectI keptArea;

@@ -182,6 +182,53 @@ public sealed class EngineTests : IDisposable
         Assert.Equal(0, Frames(10));
     }
 
+    /// <summary>
+    /// A veil over the whole window, kept still for a while over something moving or over nothing live, and then hidden,
+    /// leaves no shade in the kept pictures: the window shows the ground again where nothing moves.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStillVeilThatIsHiddenLeavesNoShade(bool overSomethingMoving)
+    {
+        // Layers enough that keeping them in pictures pays.
+        canvas.Add(new Box(Color.Hex("#e8d0a0"), 4000, 3000));
+        canvas.Add(new Box(Color.Hex("#3060c0").WithAlpha(0.3f), 4000, 3000));
+        canvas.Add(new Box(Color.Hex("#c03060").WithAlpha(0.2f), 4000, 3000));
+        var mover = canvas.Add(new Box(Color.Hex("#4060a0"), 40, 40));
+        var veil = canvas.Add(new Box(Color.Black.WithAlpha(0.5f), 4000, 3000));
+        using var window = new SKBitmap((int)Stage.WindowSize.X, (int)Stage.WindowSize.Y);
+        using var drawn = new SKCanvas(window);
+        int frames = 0;
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++, frames++)
+            {
+                if (overSomethingMoving)
+                    mover.Position = new(frames % 60 * 2, 0);
+                Stage.Step(TestGame.Frame);
+                Stage.Draw(drawn);
+            }
+        }
+        // Well away from the mover, whose squares stay live for a while.
+        (int X, int Y)[] farAway = [(20, 20), (window.Width - 20, 20), (20, window.Height - 20), (window.Width / 2, window.Height - 20)];
+        List<SKColor> FarAway() => [.. farAway.Select(point => window.GetPixel(point.X, point.Y))];
+        // Long enough that the frames drawn as they come, while much of the window is new, are over.
+        const int Settled = 1000;
+        veil.Visible = false;
+        Frames(Settled);
+        var ground = FarAway();
+        veil.Visible = true;
+        Frames(Settled);
+        Assert.NotEqual(ground, FarAway());
+        veil.Visible = false;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Frames(1);
+            Assert.Equal(ground, FarAway());
+        }
+    }
+
     [Fact]
     public void ATranslucentLineIsOneStrokeThatDarkensNowhereAndFollowsItsNewPoints()
     {
