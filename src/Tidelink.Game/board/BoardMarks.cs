@@ -30,8 +30,8 @@ public sealed class BoardMarks : SceneObject
         var (column, row) = (board.matrixVector3[1, 2] - inner, board.matrixVector3[2, 1] - inner);
         Draw(this, marks, cell => inner + (cell.X - 1) * column + (cell.Y - 1) * row, strokeWidthUnit: 1);
 
-        panel.panelPause.Body.Add(RuleCard.Showing(
-            ShiftPicture.Of(board.rows, board.columns, shift, (on, where, cell) => Draw(on, marks, where, cell * CardBoldness)), Rule));
+        panel.panelPause.showRule(RuleCard.Showing(
+            ShiftPicture.Of(board.rows, board.columns, shift, marks, (on, shown, where, cell) => Draw(on, shown, where, cell * CardBoldness)), Rule));
     }
 
     /// <param name="at">Where a point of the cells' grid (X along the columns, Y down the rows) is drawn.</param>

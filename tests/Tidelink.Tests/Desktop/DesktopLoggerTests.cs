@@ -3,16 +3,10 @@ using Tidelink.Desktop;
 
 namespace Tidelink.Tests;
 
-public sealed class DesktopLoggerTests : IDisposable
+public sealed class DesktopLoggerTests() : DesktopFolderTests("log")
 {
-    readonly string folder = Directory.CreateTempSubdirectory("tidelink-log-").FullName;
-    readonly TextWriter standardError = Console.Error;
-    readonly StringWriter console = new();
-
-    public DesktopLoggerTests() => Console.SetError(console);
-
-    string Current => File.ReadAllText(Path.Combine(folder, DesktopLogger.FileName));
-    string Previous => File.ReadAllText(Path.Combine(folder, DesktopLogger.PreviousFileName));
+    string Current => File.ReadAllText(Path.Combine(Folder, DesktopLogger.FileName));
+    string Previous => File.ReadAllText(Path.Combine(Folder, DesktopLogger.PreviousFileName));
 
     [Fact]
     public void ACrashIsWrittenWholeAndOutlivesTheNextStart()
@@ -28,7 +22,7 @@ public sealed class DesktopLoggerTests : IDisposable
         Assert.Contains("the board broke", crash);
         Assert.Contains("a tile was missing", crash);
         Assert.Contains(nameof(Crash), crash);
-        Assert.Contains("a tile was missing", console.ToString());
+        Assert.Contains("a tile was missing", Told.ToString());
 
         Run(logger => logger.LogInformation("Started again"));
         Assert.Equal(crash, Previous);
@@ -37,7 +31,7 @@ public sealed class DesktopLoggerTests : IDisposable
     [Fact]
     public void AFullDiskEndsTheFileButNotTheGame()
     {
-        using var disk = SmallDisk.TryMount(folder);
+        using var disk = SmallDisk.TryMount(Folder);
         if (disk == null)
             return;
         Run(logger =>
@@ -48,21 +42,15 @@ public sealed class DesktopLoggerTests : IDisposable
                 logger.LogError("{Line}: {Text}", line, new string('x', 100));
         });
         Assert.Contains("before", Current);
-        Assert.Single(console.ToString().Split('\n'), line => line.StartsWith("error: Could not write the log file"));
-        Assert.Contains("error: 99: x", console.ToString());
+        Assert.Single(Told.ToString().Split('\n'), line => line.StartsWith("error: Could not write the log file"));
+        Assert.Contains("error: 99: x", Told.ToString());
     }
 
-    public void Dispose()
-    {
-        Console.SetError(standardError);
-        standardError.Write(console);
-        Directory.Delete(folder, recursive: true);
-    }
 
     void Run(Action<DesktopLogger> game)
     {
         using var logger = new DesktopLogger();
-        logger.OpenFile(folder);
+        logger.OpenFile(Folder);
         game(logger);
     }
 

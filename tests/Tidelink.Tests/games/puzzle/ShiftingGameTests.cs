@@ -84,7 +84,7 @@ public class ShiftingGameTests
         var picture = card.Descendants().Single(each => each.Name == "Shift picture");
         var cell = picture.Descendants().OfType<Box>().Where(box => box.Size.X == box.Size.Y && box.Border == 0).MinBy(box => box.Size.X)!;
         Assert.True(card.IsShown && new Rect(default, Stage.WindowSize).Contains(card.WindowBounds.Min) && new Rect(default, Stage.WindowSize).Contains(card.WindowBounds.Max));
-        Assert.InRange(cell.WindowBounds.Size.X, 12, 40);
+        Assert.InRange(cell.WindowBounds.Size.X, 22, 32);
         game.Press("Continue");
         game.PlayPair();
         game.Wait(1);
