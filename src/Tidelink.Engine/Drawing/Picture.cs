@@ -26,6 +26,9 @@ public class Picture : Visual
     // A picture that covers its size reaches past it.
     internal override Rect? DrawnArea => Fit == PictureFit.Cover && Sprite?.Image is { } image ? Rect.Around(default, Drawn(image)) : base.DrawnArea;
 
+    // Drawn unsmoothed, as its brush is.
+    internal override float SoftEdge => 0;
+
     internal override void Draw(Renderer renderer)
     {
         if (Sprite?.Image is not { } image)

@@ -30,9 +30,11 @@ sealed class Renderer
     /// <summary>
     /// Draws a frame: the spaces in order, over a background colour. A software renderer shades each pixel once for each
     /// layer over it, so what has looked the same for a while is kept in pictures of the window, painted again only when
-    /// it changes: the picture below holds all of that but where something live lies under it, the picture above holds
-    /// the still visuals that lie over something live, in the squares of the window that the live ones touch. A frame
-    /// copies the picture below, draws what is live over it, and copies the squares of the picture above.
+    /// it changes. Each visual takes the first place in order after what it lies over: the still ones go into pictures,
+    /// the live ones into the live layers between them. The picture below holds all that is still but where something
+    /// live lies under it; each picture over it is shown apart in the squares where it holds something and something live
+    /// lies under it. A frame copies the picture below, and then draws each live layer and copies the squares of the
+    /// picture after it, in turn.
     /// </summary>
     public void DrawFrame(SKCanvas canvas, ReadOnlySpan<Space> spaces, SKColor background)
     {
@@ -40,9 +42,13 @@ sealed class Renderer
         while (lists.Count < spaces.Length)
             lists.Add(new());
         var device = canvas.DeviceClipBounds;
-        bool canKeep = below.Fits(canvas, device) && above.Fits(canvas, device);
+        bool canKeep = true;
+        foreach (var picture in pictures)
+            canKeep &= picture.Fits(canvas, device);
         squares.Fit(device);
+        runs.EnsureCapacity(squares.Count);
         frame.Clear();
+        raised.Clear();
         for (int s = 0; s < spaces.Length; s++)
         {
             var list = lists[s];
@@ -53,78 +59,130 @@ sealed class Renderer
                 ref readonly var placed = ref list[i];
                 if (placed.Object is not Visual visual || placed.Alpha * visual.Tint.A < Invisible || IsOutOfSight(visual, placed))
                     continue;
-                var layer = IsStill(visual, placed, density) ? Layer.Below : Layer.Live;
+                bool isStill = IsStill(visual, placed, density);
                 var pixels = LiveArea(visual, placed);
                 var area = squares.Covering(pixels);
-                // What lies over something live must be drawn after it.
-                if (layer == Layer.Below && squares.Touches(area, Marking.Frontwards))
-                    layer = Layer.Above;
-                if (layer != Layer.Below)
-                    squares.Mark(area, Marking.Frontwards);
-                frame.Add(new(s, i, density, layer, area, Pixels(pixels, device)));
+                // What lies over something must be drawn after it: a still visual in the first picture after it, a live
+                // one in the first live layer after it; past the last picture all is live.
+                var drawn = DrawnPixels(visual, placed);
+                int place = squares.Highest(area) > 0 ? Beneath(drawn) : 0;
+                place = Math.Min(place + ((place % 2 == 0) == isStill ? 0 : 1), MostPlace);
+                squares.Draws(area, (byte)place, IsLive(place), place / 2);
+                if (place > 0)
+                    raised.Add(new(drawn, (byte)place));
+                frame.Add(new(s, i, density, (byte)place, area, Pixels(pixels, device)));
             }
         }
-        // What lies above and under something live that comes later is live too; the squares of all that is live are
-        // where the picture above shows.
-        for (int i = frame.Count - 1; i >= 0; i--)
+        squares.HoldLive();
+        int apartSquares = 0;
+        for (int k = 1; k < Squares.Pictures; k++)
         {
-            var item = frame[i];
-            if (item.Layer == Layer.Above && squares.Touches(item.Area, Marking.Backwards))
-                frame[i] = item with { Layer = Layer.Live };
-            if (frame[i].Layer == Layer.Live)
-                squares.Mark(item.Area, Marking.Backwards);
+            (apartCount[k], apartLooks[k]) = squares.Apart(k);
+            apartSquares += apartCount[k];
         }
-        squares.OutlineLive(liveRegion);
 
-        bool hasAbove = Has(Layer.Above);
-        ulong aboveLooks = Looks(Layer.Above);
-        bool belowChanges = canKeep && FindChanges(), aboveChanges = hasAbove && !above.Shows(aboveLooks);
+        bool belowChanges = canKeep && FindChanges();
+        int changedPictures = 0, paintedApart = 0;
+        for (int k = 1; k < Squares.Pictures; k++)
+        {
+            if (apartCount[k] == 0)
+                continue;
+            looks[k] = Looks(k);
+            if (!pictures[k].Shows(looks[k]))
+                (changedPictures, paintedApart) = (changedPictures | 1 << k, paintedApart + apartCount[k]);
+        }
         // Painting the pictures again pays over the frames that follow, so a change now and then is not counted
         // against them; one in frame after frame, as where tiles ride a belt, is.
         repaints = Math.Max(0, repaints - 1);
         bool churns = repaints > RepaintsThatChurn;
-        float painting = churns ? ((belowChanges ? squares.ChangedCount : 0) + (aboveChanges ? squares.LiveCount : 0)) * Squares.Area : 0;
-        // Where the pictures would cost more than they save, as while much moves, the frames are drawn as they come for
-        // a while, rather than going to and fro, and the pictures are left as they were, to be brought up to date later.
-        // Each time they fail again soon after, the while is twice as long.
+        float painting = churns ? ((belowChanges ? squares.ChangedCount : 0) + paintedApart) * Squares.Area : 0;
+        // Where the pictures would cost more than they save, as while much moves, the frames are drawn as they come,
+        // and the pictures are left as they were, to be brought up to date later. Where too much was live, that is weighed
+        // again at every frame; where the pictures were painted again frame after frame, it lasts a while, rather than
+        // going to and fro, and each time they fail so again soon after, the while is twice as long.
+        float copying = apartSquares * Squares.Area;
+        bool pays = canKeep && PicturesPay(device, copying), paysPainted = pays && (painting == 0 || PicturesPay(device, copying + painting));
         framesKept++;
         if (framesAsTheyCome > 0)
-            framesAsTheyCome--;
-        else if (canKeep && !PicturesPay(device, painting))
+            framesAsTheyCome = pays && !churned ? 0 : framesAsTheyCome - 1;
+        else if (canKeep && !paysPainted)
         {
-            asTheyComeFor = framesKept < FramesAsTheyCome ? Math.Min(2 * asTheyComeFor, MostFramesAsTheyCome) : FramesAsTheyCome;
-            (framesAsTheyCome, framesKept) = (asTheyComeFor, 0);
+            churned = pays;
+            if (churned)
+                asTheyComeFor = framesKept < FramesAsTheyCome ? Math.Min(2 * asTheyComeFor, MostFramesAsTheyCome) : FramesAsTheyCome;
+            (framesAsTheyCome, framesKept) = (churned ? asTheyComeFor : FramesAsTheyCome, churned ? 0 : framesKept);
         }
         if (!canKeep || framesAsTheyCome > 0)
         {
             canvas.Clear(background);
-            DrawItems(canvas, Drawn.All);
+            DrawItems(canvas, Drawn.All, 0);
             return;
         }
         // The picture below is painted again only in the squares where what it holds has changed.
-        if (belowChanges || aboveChanges)
+        if (belowChanges || changedPictures != 0)
             repaints += RepaintWeight;
         if (belowChanges)
         {
-            Canvas = below.Begin(background, squares.OutlineChanged(changedRegion) ? changedRegion : null);
-            DrawItems(Canvas, Drawn.Kept);
-            below.End();
+            Paint(0, background);
             Keep();
         }
-        if (aboveChanges)
+        for (int k = 1; k < Squares.Pictures; k++)
         {
-            Canvas = above.Begin(SKColors.Transparent, liveRegion);
-            DrawItems(Canvas, Drawn.Above);
-            above.End(aboveLooks);
+            if ((changedPictures & 1 << k) != 0)
+                Paint(k, SKColors.Transparent);
         }
         Canvas = canvas;
-        below.DrawWhole(canvas);
-        DrawItems(canvas, Drawn.Live);
-        if (hasAbove)
-            squares.ForEachLiveRun(above, canvas);
+        pictures[0].DrawWhole(canvas);
+        for (int place = 1; place <= MostPlace; place++)
+        {
+            if (IsLive(place))
+                DrawItems(canvas, Drawn.Live, place);
+            else if (apartCount[place / 2] > 0)
+            {
+                squares.Runs(place / 2, runs);
+                foreach (var run in runs)
+                    pictures[place / 2].DrawPart(canvas, Squares.InPixels(run.Squares));
+            }
+        }
     }
 
+    /// <summary>
+    /// Paints a picture again: the one below in the squares where what it holds changed, another in all the squares where
+    /// it is shown apart, a rectangle of them at a time.
+    /// </summary>
+    void Paint(int picture, SKColor background)
+    {
+        var shown = pictures[picture];
+        Canvas = shown.Begin();
+        squares.Runs(picture, runs);
+        foreach (var run in runs)
+        {
+            shown.BeginPart(Squares.InPixels(run.Squares), background);
+            DrawItems(Canvas, picture == 0 ? Drawn.Kept : Drawn.Apart, 2 * picture, run);
+            shown.EndPart();
+        }
+        shown.End(picture == 0 ? 0 : looks[picture]);
+    }
+
+    /// <summary>The highest place in order of what was drawn before and over an area of the window.</summary>
+    int Beneath(Rect pixels)
+    {
+        int most = 0;
+        foreach (var (area, place) in raised)
+        {
+            if (place > most && area.Overlaps(pixels))
+                most = place;
+        }
+        return most;
+    }
+
+    /// <summary>The last place in order, a live layer: what lies over the last picture and something live after it.</summary>
+    const int MostPlace = 2 * Squares.Pictures - 1;
+
+    static bool IsLive(int place) => place % 2 == 1;
+
     int framesAsTheyCome, asTheyComeFor = FramesAsTheyCome, framesKept;
+    bool churned;
     const int FramesAsTheyCome = 60, MostFramesAsTheyCome = 960;
 
     // Counts up by a weight at each frame that paints a picture again and down by one at every frame.
@@ -144,7 +202,7 @@ sealed class Renderer
     {
         squares.ClearChanged();
         lookedIn++;
-        if (!below.IsPainted)
+        if (!pictures[0].IsPainted)
         {
             squares.MarkAllChanged();
             return true;
@@ -152,12 +210,13 @@ sealed class Renderer
         int lastIndex = -1;
         foreach (var item in frame)
         {
-            if (item.Layer == Layer.Live)
+            if (IsLive(item.Place))
                 continue;
             var visual = Visual(item);
             bool wasKept = visual.keptIn == keptIn;
-            if (wasKept && visual.keptAs == visual.drawnAs && visual.keptLayer == (byte)item.Layer && visual.keptArea == item.Area
-                && visual.keptIndex > lastIndex)
+            // A visual that only moves from one picture over it to another changes the picture below where the pictures
+            // apart change, which is looked for below.
+            if (wasKept && visual.keptAs == visual.drawnAs && visual.keptArea == item.Area && visual.keptIndex > lastIndex)
             {
                 lastIndex = visual.keptIndex;
             }
@@ -174,23 +233,22 @@ sealed class Renderer
             if (visual.seenIn != lookedIn)
                 squares.MarkChanged(visual.keptArea);
         }
-        // What lies above is cut out of the picture below where something live lies or lay a moment ago.
-        squares.MarkLiveFlips();
+        // What a picture over it shows apart is cut out of the picture below.
+        squares.MarkApartFlips();
         return squares.AnyChanged;
     }
 
     void Keep()
     {
-        squares.KeepLive();
+        squares.KeepApart();
         kept.Clear();
         keptIn++;
         foreach (var item in frame)
         {
-            if (item.Layer == Layer.Live)
+            if (IsLive(item.Place))
                 continue;
             var visual = Visual(item);
-            (visual.keptIn, visual.keptAs, visual.keptLayer, visual.keptArea, visual.keptIndex) =
-                (keptIn, visual.drawnAs, (byte)item.Layer, item.Area, kept.Count);
+            (visual.keptIn, visual.keptAs, visual.keptArea, visual.keptIndex) = (keptIn, visual.drawnAs, item.Area, kept.Count);
             // Through a span, which leaves out the runtime's check that each kind fits the list.
             int count = kept.Count;
             CollectionsMarshal.SetCount(kept, count + 1);
@@ -208,19 +266,16 @@ sealed class Renderer
 
     readonly List<DisplayList> lists = [];
     readonly List<Item> frame = [];
-    readonly StillPicture below = new(), above = new();
+    readonly StillPicture[] pictures = [.. Enumerable.Range(0, Squares.Pictures).Select(_ => new StillPicture())];
     readonly Squares squares = new();
-    readonly SKRegion liveRegion = new(), changedRegion = new();
+    readonly List<Run> runs = [];
+    readonly List<(Rect Area, byte Place)> raised = [];
+    readonly int[] apartCount = new int[Squares.Pictures];
+    readonly long[] apartLooks = new long[Squares.Pictures];
+    readonly ulong[] looks = new ulong[Squares.Pictures];
 
-    enum Layer : byte
-    {
-        Below,
-        Live,
-        Above,
-    }
-
-    /// <summary>A visual of the frame: which space's list holds it and where, its layer and the squares that it covers.</summary>
-    readonly record struct Item(int List, int Index, float Density, Layer Layer, SKRectI Area, float Pixels);
+    /// <summary>A visual of the frame: which space's list holds it and where, its place in order and the squares that it covers.</summary>
+    readonly record struct Item(int List, int Index, float Density, byte Place, SKRectI Area, float Pixels);
 
     static float Pixels(Rect area, SKRectI device)
     {
@@ -232,43 +287,32 @@ sealed class Renderer
     /// Whether copying the pictures and drawing what is live costs fewer pixels than drawing everything: where most of
     /// the window moves, as on a belt that runs round a board, it does not.
     /// </summary>
-    bool PicturesPay(SKRectI device, float painting)
+    bool PicturesPay(SKRectI device, float copying)
     {
-        float everything = 0, kept = (float)device.Width * device.Height + squares.LiveCount * Squares.Area;
+        float everything = 0, kept = (float)device.Width * device.Height + copying;
         foreach (var item in frame)
         {
             everything += item.Pixels;
-            kept += item.Layer == Layer.Live ? item.Pixels : 0;
+            kept += IsLive(item.Place) ? item.Pixels : 0;
         }
         // Squares and soft edges make the estimate of what is kept the rougher, so it must win by a margin.
-        return (kept + painting) * 1.25f < everything;
+        return kept * 1.25f < everything;
     }
 
-    bool Has(Layer layer)
-    {
-        foreach (var item in frame)
-        {
-            if (item.Layer == layer)
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>What a picture shows: which visuals, how each looks and where, and where it leaves room for what is live.</summary>
-    ulong Looks(Layer layer)
+    /// <summary>What a picture over the one below shows: which visuals, how each looks, and in which squares.</summary>
+    ulong Looks(int picture)
     {
         ulong looks = 14695981039346656037;
         void Add(long value) => looks = (looks ^ (ulong)value) * 1099511628211;
         foreach (var item in frame)
         {
-            if (item.Layer != layer)
+            if (item.Place != 2 * picture)
                 continue;
             var visual = Visual(item);
             Add(RuntimeHelpers.GetHashCode(visual));
             Add(visual.drawnAs);
-            Add((long)item.Layer);
         }
-        Add(squares.LiveLooks);
+        Add(apartLooks[picture]);
         return looks;
     }
 
@@ -287,6 +331,13 @@ sealed class Renderer
         return visual.unchangedFrames >= StillAfter;
     }
 
+    /// <summary>Where in the window a visual draws pixels, closely: visuals whose areas only touch share no pixel.</summary>
+    static Rect DrawnPixels(Visual visual, in Placed placed) =>
+        visual.DrawnArea is { } area ? area.Transformed(placed.ToWindow).Grown(visual.SoftEdge - Touching).Intersection(placed.Clip) : Everywhere;
+
+    // Less than any pixel's share of an edge: rounding may leave touching areas overlapping by this much.
+    const float Touching = 0.01f;
+
     /// <summary>Where in the window a visual may draw; the whole window where it cannot tell.</summary>
     static Rect LiveArea(Visual visual, in Placed placed) =>
         visual.DrawnArea is { } area ? area.Transformed(placed.ToWindow).Grown(EdgePixels).Intersection(placed.Clip) : Everywhere;
@@ -296,40 +347,43 @@ sealed class Renderer
     enum Drawn
     {
         All,
+
+        /// <summary>The live layer at a place.</summary>
         Live,
 
         /// <summary>What the picture below holds, where it has changed.</summary>
         Kept,
-        Above,
+
+        /// <summary>What a picture over the one below holds, at its place.</summary>
+        Apart,
     }
 
-    void DrawItems(SKCanvas canvas, Drawn which)
+    static bool Touches(SKRectI area, SKRectI part) =>
+        area.Left < part.Right && part.Left < area.Right && area.Top < part.Bottom && part.Top < area.Bottom;
+
+    void DrawItems(SKCanvas canvas, Drawn which, int place, in Run part = default)
     {
         Rect? clip = null;
-        bool isCut = false;
         canvas.Save();
         foreach (var item in frame)
         {
             bool isDrawn = which switch
             {
                 Drawn.All => true,
-                Drawn.Kept => item.Layer != Layer.Live && squares.Touches(item.Area, Marking.Changed),
-                Drawn.Live => item.Layer == Layer.Live,
-                _ => item.Layer == Layer.Above,
+                // The picture below leaves to each picture over it the squares where that one is apart.
+                Drawn.Kept => !IsLive(item.Place) && Touches(item.Area, part.Squares) && (part.Apart & 1 << item.Place / 2) == 0,
+                Drawn.Apart => item.Place == place && Touches(item.Area, part.Squares),
+                _ => item.Place == place,
             };
             if (!isDrawn)
                 continue;
             ref readonly var placed = ref lists[item.List][item.Index];
-            // In the picture below, what lies above leaves the live squares to the picture above.
-            bool cuts = which == Drawn.Kept && item.Layer == Layer.Above;
-            if (clip != placed.Clip || cuts != isCut)
+            if (clip != placed.Clip)
             {
-                (clip, isCut) = (placed.Clip, cuts);
+                clip = placed.Clip;
                 canvas.Restore();
                 canvas.Save();
                 canvas.ClipRect(new(placed.Clip.Min.X, placed.Clip.Min.Y, placed.Clip.Max.X, placed.Clip.Max.Y));
-                if (cuts)
-                    canvas.ClipRegion(liveRegion, SKClipOperation.Difference);
             }
             (Density, alpha) = (item.Density, placed.Alpha);
             SetMatrix(Matrix3x2.CreateScale(1, -1) * placed.ToWindow);
@@ -449,6 +503,7 @@ sealed class Renderer
             objects += lists[s].Prepare(spaces[s], objectsToCome);
         frame.EnsureCapacity(objects);
         kept.EnsureCapacity(objects);
+        raised.EnsureCapacity(objects);
         BindSkia();
         foreach (var tint in tints)
         {
@@ -482,12 +537,9 @@ sealed class Renderer
         var snapshot = new NativeImage();
         snapshot.Take(surface, new(2, 2));
         // And what the still pictures of the window call.
-        using var region = new SKRegion();
-        region.Op(new SKRectI(0, 0, 2, 2), SKRegionOperation.Union);
-        region.SetEmpty();
         surface.Canvas.Save();
-        surface.Canvas.ClipRegion(region, SKClipOperation.Difference);
-        surface.Canvas.ClipRegion(region);
+        surface.Canvas.ResetMatrix();
+        surface.Canvas.ClipRect(new SKRectI(0, 0, 2, 2));
         snapshot.Draw(surface.Canvas, SKRect.Create(0, 0, 1, 1), Copied, brush);
         surface.Canvas.Restore();
         _ = surface.Canvas.DeviceClipBounds;

@@ -2,20 +2,11 @@ using SkiaSharp;
 
 namespace Tidelink.Engine;
 
-/// <summary>Which marking of the squares is meant.</summary>
-enum Marking
-{
-    /// <summary>Made from back to front: what lies over something live.</summary>
-    Frontwards,
-
-    /// <summary>Made from front to back: what lies under something live that comes later, and so all that is drawn live.</summary>
-    Backwards,
-
-    /// <summary>Where the picture below must be painted again.</summary>
-    Changed,
-}
-
-/// <summary>The window cut into squares, each marked where something live may draw, and where a picture has changed.</summary>
+/// <summary>
+/// The window cut into squares. Each square is marked with the highest place in the frame's order of pictures and live
+/// layers that has drawn there so far, the lowest live layer that has touched it a moment ago, the pictures that hold
+/// something there, and where the picture below has changed.
+/// </summary>
 sealed class Squares
 {
     const int Side = 32;
@@ -26,17 +17,17 @@ sealed class Squares
     /// <summary>Frames that a square stays live after something live last touched it, so that what moves about keeps one region.</summary>
     const byte LiveFor = 60;
 
-    bool[] frontwards = [], backwards = [], changed = [], wasLive = [];
-    byte[] liveFor = [];
+    /// <summary>The still pictures: the one below, at place 0 in order, and those over it, at each even place after.</summary>
+    public const int Pictures = 4;
+
+    /// <summary>Marks a square that nothing live touches.</summary>
+    public const byte NoneLive = byte.MaxValue;
+
+    byte[] highest = [], lowestLive = [], heldLive = [], liveFor = [], holding = [], apart = [], keptApart = [];
+    bool[] changed = [];
     int columns, rows;
 
-    public int Count => frontwards.Length;
-
-    /// <summary>The live squares, as <see cref="OutlineLive"/> found them.</summary>
-    public int LiveCount { get; private set; }
-
-    /// <summary>A mark of the squares that the live visuals touch, which changes when they come to touch others.</summary>
-    public long LiveLooks { get; private set; }
+    public int Count => changed.Length;
 
     public bool AnyChanged => Array.IndexOf(changed, true) >= 0;
 
@@ -59,10 +50,13 @@ sealed class Squares
         {
             (columns, rows) = (wantedColumns, wantedRows);
             int count = columns * rows;
-            (frontwards, backwards, changed, wasLive, liveFor) = (new bool[count], new bool[count], new bool[count], new bool[count], new byte[count]);
+            (highest, lowestLive, heldLive, liveFor, holding, apart, keptApart, changed) =
+                (new byte[count], new byte[count], new byte[count], new byte[count], new byte[count], new byte[count], new byte[count], new bool[count]);
+            heldLive.AsSpan().Fill(NoneLive);
         }
-        Array.Clear(frontwards);
-        Array.Clear(backwards);
+        Array.Clear(highest);
+        Array.Clear(holding);
+        lowestLive.AsSpan().Fill(NoneLive);
     }
 
     /// <summary>The squares that an area of the window touches, as columns and rows from the top left, the ends excluded.</summary>
@@ -75,111 +69,137 @@ sealed class Squares
         return new(left, top, Math.Max(left, Ceiling(area.Max.X, columns)), Math.Max(top, Ceiling(area.Max.Y, rows)));
     }
 
-    bool[] Marks(Marking marking) => marking switch
+    /// <summary>The highest place in order that has drawn in any of these squares.</summary>
+    public byte Highest(SKRectI squares)
     {
-        Marking.Frontwards => frontwards,
-        Marking.Backwards => backwards,
-        _ => changed,
-    };
-
-    public bool Touches(SKRectI squares, Marking marking)
-    {
-        var marks = Marks(marking);
+        byte most = 0;
         for (int row = squares.Top; row < squares.Bottom; row++)
         {
-            if (marks.AsSpan(row * columns + squares.Left, squares.Width).Contains(true))
-                return true;
+            foreach (byte place in highest.AsSpan(row * columns + squares.Left, squares.Width))
+                most = Math.Max(most, place);
         }
-        return false;
+        return most;
     }
 
-    public void Mark(SKRectI squares, Marking marking)
+    /// <summary>Marks what is drawn in these squares at a place in order.</summary>
+    public void Draws(SKRectI squares, byte place, bool isLive, int picture)
     {
-        var marks = Marks(marking);
         for (int row = squares.Top; row < squares.Bottom; row++)
-            marks.AsSpan(row * columns + squares.Left, squares.Width).Fill(true);
+        {
+            int start = row * columns + squares.Left;
+            for (int i = start; i < start + squares.Width; i++)
+            {
+                highest[i] = Math.Max(highest[i], place);
+                if (isLive)
+                    lowestLive[i] = Math.Min(lowestLive[i], place);
+                else
+                    holding[i] |= (byte)(1 << picture);
+            }
+        }
     }
 
     public void ClearChanged() => Array.Clear(changed);
 
     public void MarkAllChanged() => changed.AsSpan().Fill(true);
 
-    public void MarkChanged(SKRectI squares) => Mark(squares, Marking.Changed);
-
-    /// <summary>Marks as changed the squares that have come to be live or stopped being so since the picture was painted.</summary>
-    public void MarkLiveFlips()
+    public void MarkChanged(SKRectI squares)
     {
-        for (int i = 0; i < backwards.Length; i++)
-            changed[i] |= backwards[i] != wasLive[i];
+        for (int row = squares.Top; row < squares.Bottom; row++)
+            changed.AsSpan(row * columns + squares.Left, squares.Width).Fill(true);
     }
 
-    /// <summary>The picture has been painted with the live squares as they are now.</summary>
-    public void KeepLive() => backwards.CopyTo(wasLive, 0);
+    /// <summary>Marks as changed the squares where the pictures that are shown apart are not those of the last painting.</summary>
+    public void MarkApartFlips()
+    {
+        for (int i = 0; i < apart.Length; i++)
+            changed[i] |= apart[i] != keptApart[i];
+    }
+
+    /// <summary>The picture below has been painted with the pictures apart as they are now.</summary>
+    public void KeepApart() => apart.CopyTo(keptApart, 0);
 
     /// <summary>
-    /// Sets a region to the live squares: those marked from front to back, of all that is drawn live, and those that
-    /// something live touched a moment ago.
+    /// Holds each square's lowest live layer for a moment after the live visuals leave it, and finds where each picture
+    /// over the picture below is shown apart: in the squares where it holds something and something live lay under it.
     /// </summary>
-    public void OutlineLive(SKRegion region)
+    public void HoldLive()
     {
-        LiveCount = 0;
-        for (int i = 0; i < backwards.Length; i++)
+        for (int i = 0; i < heldLive.Length; i++)
         {
-            liveFor[i] = backwards[i] ? LiveFor : liveFor[i] > 0 ? (byte)(liveFor[i] - 1) : (byte)0;
-            backwards[i] = liveFor[i] > 0;
-            LiveCount += backwards[i] ? 1 : 0;
-        }
-        LiveLooks = Outline(backwards, region);
-    }
-
-    /// <summary>Sets a region to the changed squares; false where all of them changed, and no region is needed.</summary>
-    public bool OutlineChanged(SKRegion region)
-    {
-        if (!changed.AsSpan().Contains(false))
-            return false;
-        Outline(changed, region);
-        return true;
-    }
-
-    /// <summary>Copies a picture of the window to another canvas in the squares of all that is drawn live, a run of a row at a time.</summary>
-    public void ForEachLiveRun(StillPicture picture, SKCanvas canvas)
-    {
-        for (int row = 0; row < rows; row++)
-        {
-            for (int column = 0; column < columns; column++)
+            byte now = lowestLive[i];
+            if (now <= heldLive[i])
+                (heldLive[i], liveFor[i]) = (now, now == NoneLive ? (byte)0 : LiveFor);
+            else if (liveFor[i] > 0)
+                liveFor[i]--;
+            else
+                (heldLive[i], liveFor[i]) = (now, now == NoneLive ? (byte)0 : LiveFor);
+            // Picture k lies at place 2k; it is apart where a live layer under it touched.
+            byte apartHere = 0;
+            for (int picture = 1; picture < Pictures; picture++)
             {
-                int end = RunEnd(backwards, row, column);
-                if (end > column)
-                    picture.DrawPart(canvas, SKRect.Create(column * Side, row * Side, (end - column) * Side, Side));
-                column = end;
+                if ((holding[i] & (1 << picture)) != 0 && heldLive[i] < 2 * picture)
+                    apartHere |= (byte)(1 << picture);
             }
+            apart[i] = apartHere;
         }
     }
 
-    int RunEnd(bool[] marks, int row, int column)
-    {
-        int end = column;
-        while (end < columns && marks[row * columns + end])
-            end++;
-        return end;
-    }
+    bool IsApart(int square, int picture) => (apart[square] & (1 << picture)) != 0;
 
-    long Outline(bool[] marks, SKRegion region)
+    /// <summary>The count of the squares where a picture is shown apart, and a mark of them.</summary>
+    public (int Count, long Looks) Apart(int picture)
     {
-        region.SetEmpty();
+        int count = 0;
         ulong looks = 14695981039346656037;
+        for (int i = 0; i < apart.Length; i++)
+        {
+            if (IsApart(i, picture))
+                (count, looks) = (count + 1, (looks ^ (ulong)i) * 1099511628211);
+        }
+        return (count, (long)looks);
+    }
+
+    /// <summary>
+    /// Sets a list to rectangles of squares, each run of a row joined to the same run of the rows under it: for the
+    /// picture below, the changed squares, each rectangle with one set of pictures apart; for another, where it is apart.
+    /// </summary>
+    public void Runs(int picture, List<Run> runs)
+    {
+        runs.Clear();
         for (int row = 0; row < rows; row++)
         {
             for (int column = 0; column < columns; column++)
             {
-                int end = RunEnd(marks, row, column);
-                if (end == column)
+                int first = row * columns + column;
+                if (picture == 0 ? !changed[first] : !IsApart(first, picture))
                     continue;
-                region.Op(new SKRectI(column * Side, row * Side, end * Side, (row + 1) * Side), SKRegionOperation.Union);
-                looks = (looks ^ (ulong)(row * columns + column) ^ ((ulong)end << 32)) * 1099511628211;
-                column = end;
+                byte apartHere = picture == 0 ? apart[first] : (byte)0;
+                int end = column + 1;
+                while (end < columns && (picture == 0 ? changed[first + end - column] && apart[first + end - column] == apartHere : IsApart(first + end - column, picture)))
+                    end++;
+                Join(runs, new(new(column, row, end, row + 1), apartHere));
+                column = end - 1;
             }
         }
-        return (long)looks;
     }
+
+    static void Join(List<Run> runs, Run run)
+    {
+        for (int i = 0; i < runs.Count; i++)
+        {
+            var above = runs[i].Squares;
+            if (above.Left == run.Squares.Left && above.Right == run.Squares.Right && above.Bottom == run.Squares.Top && runs[i].Apart == run.Apart)
+            {
+                runs[i] = runs[i] with { Squares = above with { Bottom = run.Squares.Bottom } };
+                return;
+            }
+        }
+        runs.Add(run);
+    }
+
+    /// <summary>A rectangle of squares in pixels.</summary>
+    public static SKRectI InPixels(SKRectI squares) => new(squares.Left * Side, squares.Top * Side, squares.Right * Side, squares.Bottom * Side);
 }
+
+/// <summary>A rectangle of squares, and the pictures shown apart there.</summary>
+readonly record struct Run(SKRectI Squares, byte Apart);

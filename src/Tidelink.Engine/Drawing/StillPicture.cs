@@ -46,19 +46,29 @@ sealed class StillPicture
 
     public bool IsPainted => shown.Handle != 0;
 
-    /// <summary>Clears the pixels, or those of a region, for the visuals to be painted there in the window's place.</summary>
-    public SKCanvas Begin(SKColor background, SKRegion? only)
+    /// <summary>Lets go of the pixels shown, to be painted again part by part.</summary>
+    public SKCanvas Begin()
     {
         // Let go first: pixels that a picture still holds would be copied before they are painted over.
         shown.Release();
         canvas!.Save();
-        canvas.ResetMatrix();
-        if (only != null)
-            canvas.ClipRegion(only);
-        canvas.Clear(background);
-        canvas.SetMatrix(toCanvas);
         return canvas;
     }
+
+    /// <summary>
+    /// Clears a part of the pixels, and confines what is painted next to it, in the window's place. Each part is cut by a
+    /// rectangle, which a graphics card keeps to cheaply, unlike a region of many.
+    /// </summary>
+    public void BeginPart(SKRectI part, SKColor background)
+    {
+        canvas!.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(part);
+        canvas.Clear(background);
+        canvas.SetMatrix(toCanvas);
+    }
+
+    public void EndPart() => canvas!.Restore();
 
     public void End(ulong looks = 0)
     {

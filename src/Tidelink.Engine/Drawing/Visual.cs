@@ -14,6 +14,12 @@ public abstract class Visual : SceneObject
     /// </summary>
     internal virtual int? Appearance => HashCode.Combine(Tint, Size);
 
+    /// <summary>
+    /// Pixels past its area that it may shade: a shape smoothed at its edges reaches into the pixels that its edge
+    /// crosses; what is drawn without smoothing shades only the pixels whose centres lie inside it.
+    /// </summary>
+    internal virtual float SoftEdge => 1;
+
     /// <summary>Where it draws, in its own units with y up, or null where that is not known.</summary>
     internal virtual Rect? DrawnArea => StaysInBounds ? Rect.Around(default, Size) : null;
 
@@ -21,10 +27,9 @@ public abstract class Visual : SceneObject
     internal int drawnAs;
     internal int unchangedFrames;
 
-    // How it was painted into the still picture below: which painting, how it looked, its layer, the squares that it
-    // covered and its place in order; and the last frame whose changes were looked for in it.
+    // How it was painted into the still picture below: which painting, how it looked, the squares that it covered and
+    // its place in order; and the last frame whose changes were looked for in it.
     internal int keptIn, keptAs, keptIndex, seenIn;
-    internal byte keptLayer;
     internal SkiaSharp.SKRectI keptArea;
 
     internal abstract void Draw(Renderer renderer);

@@ -154,15 +154,7 @@ public sealed class EngineTests : IDisposable
             game.Resize(width, height);
             using var expected = Window(isBaked: false);
             using var actual = Window(isBaked: true);
-            int worst = 0;
-            for (int y = 0; y < expected.Height; y++)
-            {
-                for (int x = 0; x < expected.Width; x++)
-                {
-                    SKColor want = expected.GetPixel(x, y), got = actual.GetPixel(x, y);
-                    worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(want.Red - got.Red), Math.Abs(want.Green - got.Green)), Math.Abs(want.Blue - got.Blue)));
-                }
-            }
+            int worst = WorstDifference(expected, actual);
             // Blending the layers in another order rounds a few soft edges by a step or so.
             Assert.True(worst <= 3, $"At {width} x {height} a pixel differs by {worst}.");
         }
@@ -227,6 +219,64 @@ public sealed class EngineTests : IDisposable
             Frames(1);
             Assert.Equal(ground, FarAway());
         }
+    }
+
+    /// <summary>
+    /// Still and moving visuals in turn, each over the last, as drifting clouds under a card with a tile bobbing on it
+    /// and a mark over the tile: the frame made from the kept pictures and the live layers between them looks as the
+    /// same frame painted whole, in order, once all of it stands still.
+    /// </summary>
+    [Fact]
+    public void StillAndMovingLayersInTurnLookAsTheyDoPaintedInOrder()
+    {
+        // Layers enough that keeping them in pictures pays.
+        canvas.Add(new Box(Color.Hex("#e8d0a0"), 4000, 3000));
+        canvas.Add(new Box(Color.Hex("#3060c0").WithAlpha(0.3f), 4000, 3000));
+        canvas.Add(new Box(Color.Hex("#c03060").WithAlpha(0.2f), 4000, 3000));
+        var cloud = canvas.Add(new Box(Color.White.WithAlpha(0.6f), 300, 80, 30));
+        canvas.Add(new Box(Color.Hex("#f09030"), 360, 300, 24).At(-40, 0));
+        canvas.Add(new Box(Color.White.WithAlpha(0.2f), 220, 220, 110).At(-40, 20));
+        var tile = canvas.Add(new Box(Color.Hex("#fff4e0"), 70, 70, 12) { Rotation = 8 });
+        canvas.Add(new Box(Color.Hex("#40a040").WithAlpha(0.5f), 120, 40, 9).At(-30, -10));
+        canvas.Add(new Box(Color.Black.WithAlpha(0.1f), 600, 60).At(0, 150));
+        using var window = new SKBitmap((int)Stage.WindowSize.X, (int)Stage.WindowSize.Y);
+        using (var drawn = new SKCanvas(window))
+        {
+            for (int frame = 0; frame < 300; frame++)
+            {
+                cloud.Position = new(-300 + frame * 1.7f, 130 + frame % 7);
+                tile.Position = new(-60 + frame % 40, frame % 13);
+                Stage.Step(TestGame.Frame);
+                Stage.Draw(drawn);
+            }
+        }
+        using var moving = window.Copy();
+        // Long enough for all of it to stand still; a new canvas has the pictures painted whole.
+        for (int frame = 0; frame < 12; frame++)
+        {
+            Stage.Step(TestGame.Frame);
+            using var whole = new SKCanvas(window);
+            Stage.Draw(whole);
+        }
+        int worst = WorstDifference(window, moving);
+        // A layer out of order shows the cloud over the card, or the card over the tile; painting a picture a part at a
+        // time rounds a few soft edges by a few steps.
+        Assert.True(worst <= 10, $"A pixel differs by {worst}.");
+    }
+
+    /// <summary>The most that a colour channel of a pixel differs by between two pictures of one size.</summary>
+    static int WorstDifference(SKBitmap expected, SKBitmap actual)
+    {
+        int worst = 0;
+        for (int y = 0; y < expected.Height; y++)
+        {
+            for (int x = 0; x < expected.Width; x++)
+            {
+                SKColor want = expected.GetPixel(x, y), got = actual.GetPixel(x, y);
+                worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(want.Red - got.Red), Math.Abs(want.Green - got.Green)), Math.Abs(want.Blue - got.Blue)));
+            }
+        }
+        return worst;
     }
 
     [Fact]
