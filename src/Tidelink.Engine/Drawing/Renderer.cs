@@ -444,7 +444,8 @@ sealed class Renderer
             ref readonly var placed = ref baking[i];
             if (placed.Object is Visual visual)
             {
-                var bounds = Rect.Around(default, visual.Size).Transformed(placed.ToWindow);
+                // A line reaches past its size, which is none: what it draws is measured.
+                var bounds = (visual.DrawnArea ?? Rect.Around(default, visual.Size)).Transformed(placed.ToWindow);
                 area = area?.Union(bounds) ?? bounds;
             }
         }

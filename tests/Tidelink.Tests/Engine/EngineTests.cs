@@ -121,7 +121,7 @@ public sealed class EngineTests : IDisposable
     }
 
     /// <summary>
-    /// Translucent shapes over each other, turned, bordered and faded, look the same baked into one picture as drawn one by
+    /// Translucent shapes over each other, turned, bordered and faded, and a line, look the same baked into one picture as drawn one by
     /// one, at any window size; the picture is painted once for a size, so that the frames after allocate nothing.
     /// </summary>
     [Fact]
@@ -135,6 +135,8 @@ public sealed class EngineTests : IDisposable
             group.Add(new Box(Color.Hex("#e04040").WithAlpha(0.7f), 120, 50, 9).At(150, 60));
             group.Add(new Box(Color.White.WithAlpha(0.3f), 520, 260, 40) { Border = 3 });
             group.Add(new Box(Color.Hex("#40a040"), 90, 90, 20) { Rotation = 30, Alpha = 0.5f }.At(-120, -50));
+            // A line has no size of its own and reaches out of the boxes.
+            group.Add(new Polyline(Color.Hex("#2b4a68"), 16, new(-300, -200), new(-280, 180), new(330, 150)).At(0, -4));
             return group.At(13.3f, -7.6f);
         }
         var loose = canvas.Add(Shapes(new SceneObject()));
