@@ -84,6 +84,16 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
                 File.SetLastWriteTimeUtc(GameStatic.PATH_DATA, time);
             });
         },
+        // Each spends an item and saves it, in the frame of the press; the frames after it must make nothing.
+        ["the basic game: the hint and the shuffle pressed where their buttons show, the tiles that the hint lights and the board shuffled"] =
+            player => player.JoinPairs("Game", pairs: 3, afterPair: pair =>
+            {
+                var panel = PanelParent.panelParentStatic!;
+                if (pair == 0)
+                    player.PressItem("the hint", panel.objectButtonSuggestion, () => GameStatic.dataSpec.suggestion);
+                else if (pair == 1)
+                    player.PressItem("the shuffle", panel.objectButtonRefresh, () => GameStatic.dataSpec.refreshMatrix);
+            }),
         ["an advanced puzzle, where the board shifts after each pair"] = player => player.JoinPairs("PuzzleHard"),
         // A round brings six kinds, so six taps of unlike tiles make no three.
         ["tile match: tiles come out on the belts and are taken into the tray"] = player => player.TakeTiles(6, makingThrees: false),
@@ -372,7 +382,23 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
             return line;
         }
 
-        // Only the end of a game is let save, and Nonstop its game after each pair. A save is told by the files written, not
+        /// <summary>Presses an item's button where it shows, in a frame that must save the item spent and may allocate only for that.</summary>
+        public void PressItem(string what, SceneObject button, Func<int> itemsLeft)
+        {
+            Frames($"waiting to press {what}", () => game.Manager.isClickable && game.Manager.parentUnits.IsShown);
+            Assert.True(button.IsShown && game.IsUnderPointer(button), $"The button of {what} does not show.");
+            int items = itemsLeft(), saves = Storage.Writes;
+            bool watched = watchesTheSaves;
+            watchesTheSaves = true;
+            Frame($"pressing {what}", button.WindowBounds.Center);
+            watchesTheSaves = watched;
+            Assert.Equal(items - 1, itemsLeft());
+            Assert.True(Storage.Writes > saves, $"Pressing {what} saved nothing.");
+            Frames($"{what} pressed", FramesAfterAMove);
+            Moves++;
+        }
+
+        // Only the end of a game and an item's press are let save, and Nonstop its game after each pair. A save is told by the files written, not
         // by a file's time, which the system moves on only at its clock's tick, and not by one file alone.
         bool watchesTheSaves;
 
