@@ -60,6 +60,11 @@ public class Polyline : Visual
         }
     }
 
+    // Each segment with its round ends.
+    internal override int Parts => Points.Count > 2 ? Points.Count - 1 : 0;
+
+    internal override Rect Part(int index) => new Rect(Vector2.Min(Points[index], Points[index + 1]), Vector2.Max(Points[index], Points[index + 1])).Grown(Width / 2);
+
     internal override void Draw(Renderer renderer)
     {
         var pen = renderer.Pen(Tint, Width);

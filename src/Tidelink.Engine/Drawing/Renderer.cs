@@ -67,7 +67,12 @@ sealed class Renderer
                 var drawn = DrawnPixels(visual, placed);
                 int place = squares.Highest(area) > 0 ? Beneath(drawn) : 0;
                 place = Math.Min(place + ((place % 2 == 0) == isStill ? 0 : 1), MostPlace);
-                squares.Draws(area, (byte)place, IsLive(place), place / 2);
+                // A line that bends round others marks only the squares that its segments cross, so that its picture is
+                // not copied over all that lies within its bends.
+                if (visual.Parts == 0)
+                    squares.Draws(area, (byte)place, IsLive(place), place / 2);
+                for (int part = 0; part < visual.Parts; part++)
+                    squares.Draws(squares.Covering(PartArea(visual, part, placed)), (byte)place, IsLive(place), place / 2);
                 if (place > 0)
                     raised.Add(new(drawn, (byte)place));
                 frame.Add(new(s, i, density, (byte)place, area, Pixels(pixels, device)));
@@ -341,6 +346,9 @@ sealed class Renderer
     /// <summary>Where in the window a visual may draw; the whole window where it cannot tell.</summary>
     static Rect LiveArea(Visual visual, in Placed placed) =>
         visual.DrawnArea is { } area ? area.Transformed(placed.ToWindow).Grown(EdgePixels).Intersection(placed.Clip) : Everywhere;
+
+    static Rect PartArea(Visual visual, int part, in Placed placed) =>
+        visual.Part(part).Transformed(placed.ToWindow).Grown(EdgePixels).Intersection(placed.Clip);
 
     static readonly Rect Everywhere = new(new(-1e9f), new(1e9f));
 

@@ -23,6 +23,14 @@ public abstract class Visual : SceneObject
     /// <summary>Where it draws, in its own units with y up, or null where that is not known.</summary>
     internal virtual Rect? DrawnArea => StaysInBounds ? Rect.Around(default, Size) : null;
 
+    /// <summary>
+    /// The parts of its drawn area that it draws in, in its own units with y up, where those are far fewer pixels than
+    /// the whole, as along a line that bends round a board; none where it draws over all of its area.
+    /// </summary>
+    internal virtual int Parts => 0;
+
+    internal virtual Rect Part(int index) => default;
+
     // The renderer's record of how this looked when last drawn, and for how many frames in a row it has looked so.
     internal int drawnAs;
     internal int unchangedFrames;
