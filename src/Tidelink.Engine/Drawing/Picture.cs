@@ -24,7 +24,19 @@ public class Picture : Visual
     internal override int? Appearance => HashCode.Combine(Tint, Size, Sprite, Fit);
 
     // A picture that covers its size reaches past it.
-    internal override Rect? DrawnArea => Fit == PictureFit.Cover && Sprite?.Image is { } image ? Rect.Around(default, Drawn(image)) : base.DrawnArea;
+    internal override Rect? DrawnArea => Sprite is { } sprite && (Fit == PictureFit.Cover || sprite.CutsEmptyRows) && sprite.Image is { } image
+        ? Shown(sprite, image)
+        : base.DrawnArea;
+
+    // The rows cut from the foot of its pixels are not drawn.
+    static float ShownPart(Sprite sprite, SkiaSharp.SKImage image) => sprite.CutsEmptyRows ? (float)image.Height / sprite.Height : 1;
+
+    Rect Shown(Sprite sprite, SkiaSharp.SKImage image)
+    {
+        var drawn = Drawn(image);
+        float top = drawn.Y / 2;
+        return new(new(-drawn.X / 2, top - drawn.Y * ShownPart(sprite, image)), new(drawn.X / 2, top));
+    }
 
     // Drawn unsmoothed, as its brush is.
     internal override float SoftEdge => 0;
@@ -33,12 +45,12 @@ public class Picture : Visual
     {
         if (Sprite?.Image is not { } image)
             return;
-        renderer.Draw(image, Drawn(image), Tint);
+        renderer.Draw(image, Drawn(image), Tint, ShownPart(Sprite, image));
     }
 
     Vector2 Drawn(SkiaSharp.SKImage image)
     {
-        var pixels = new Vector2(image.Width, image.Height);
+        var pixels = new Vector2(image.Width, Sprite!.CutsEmptyRows ? Sprite.Height : image.Height);
         var scale = Size / pixels;
         return Fit switch
         {

@@ -400,11 +400,12 @@ sealed class Renderer
         canvas.Restore();
     }
 
-    public void Draw(SKImage image, Vector2 size, Color tint)
+    /// <summary>Draws an image over a size, or only the top part of that size where its pixels are the top part of a taller one.</summary>
+    public void Draw(SKImage image, Vector2 size, Color tint, float shownPart = 1)
     {
         // Blending two mip levels is dear in software, and only a picture at well under its own size needs it.
-        bool isReduced = size.Y * new Vector2(toWindow.M21, toWindow.M22).Length() < image.Height * 0.6f;
-        Canvas.DrawImage(image, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), isReduced ? Reduced : Plain, Brush(tint));
+        bool isReduced = size.Y * shownPart * new Vector2(toWindow.M21, toWindow.M22).Length() < image.Height * 0.6f;
+        Canvas.DrawImage(image, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y * shownPart), isReduced ? Reduced : Plain, Brush(tint));
     }
 
     /// <summary>Draws an image that was painted at this density, on whole pixels while it is at rest so that it stays crisp.</summary>
