@@ -34,6 +34,9 @@ public static class Storage
     /// <summary>Makes a folder durably: a power cut right after cannot take it away again.</summary>
     public static void MakeFolder(string folder) => Commit.MakeFolder(folder);
 
+    /// <summary>The files written so far: a frame that changes it has saved. A file's time may not change in a quick rewrite.</summary>
+    public static int Writes { get; private set; }
+
     /// <summary>
     /// Replaces a file as a commit, so that a kill or a power cut at any moment leaves the old text or the new.
     /// Saves that the player did not ask for are <paramref name="quietWhileFailing"/>: they log when writing starts to
@@ -75,6 +78,7 @@ public static class Storage
                 file.Flush(flushToDisk: true);
             }
             Commit.Replace(draft, path);
+            Writes++;
         }
         finally
         {

@@ -72,6 +72,28 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
                 player.Frames("the panel of the loss", FramesAfterAMove);
             });
         },
+        // A file's time moves on only at the system clock's tick, so a save soon after another may leave it as it was.
+        ["a frame that saves and leaves the file's time as it was, which only its saving allocates in"] = player =>
+        {
+            player.JoinPairs("Game", pairs: 1);
+            player.WatchTheSaves();
+            player.Frame("a save", change: () =>
+            {
+                var time = File.GetLastWriteTimeUtc(GameStatic.PATH_DATA);
+                GameStatic.saveData();
+                File.SetLastWriteTimeUtc(GameStatic.PATH_DATA, time);
+            });
+        },
+        // Each spends an item and saves it, in the frame of the press; the frames after it must make nothing.
+        ["the basic game: the hint and the shuffle pressed where their buttons show, the tiles that the hint lights and the board shuffled"] =
+            player => player.JoinPairs("Game", pairs: 3, afterPair: pair =>
+            {
+                var panel = PanelParent.panelParentStatic!;
+                if (pair == 0)
+                    player.PressItem("the hint", panel.objectButtonSuggestion, () => GameStatic.dataSpec.suggestion);
+                else if (pair == 1)
+                    player.PressItem("the shuffle", panel.objectButtonRefresh, () => GameStatic.dataSpec.refreshMatrix);
+            }),
         ["an advanced puzzle, where the board shifts after each pair"] = player => player.JoinPairs("PuzzleHard"),
         // A round brings six kinds, so six taps of unlike tiles make no three.
         ["tile match: tiles come out on the belts and are taken into the tray"] = player => player.TakeTiles(6, makingThrees: false),
@@ -273,7 +295,7 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
             if (!toTheEnd)
                 return;
             var lost = PanelParent.panelParentStatic!.panelGameOver;
-            watchesTheSaves = true;
+            WatchTheSaves();
             Frames("the game's end", () => lost.IsShown, patience: 120 * 60);
             Frames("the panel of the loss", FramesAfterAMove);
             Moves++;
@@ -360,11 +382,30 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
             return line;
         }
 
-        // Only the end of a game is let save, and Nonstop its game after each pair.
+        /// <summary>Presses an item's button where it shows, in a frame that must save the item spent and may allocate only for that.</summary>
+        public void PressItem(string what, SceneObject button, Func<int> itemsLeft)
+        {
+            Frames($"waiting to press {what}", () => game.Manager.isClickable && game.Manager.parentUnits.IsShown);
+            Assert.True(button.IsShown && game.IsUnderPointer(button), $"The button of {what} does not show.");
+            int items = itemsLeft(), saves = Storage.Writes;
+            bool watched = watchesTheSaves;
+            watchesTheSaves = true;
+            Frame($"pressing {what}", button.WindowBounds.Center);
+            watchesTheSaves = watched;
+            Assert.Equal(items - 1, itemsLeft());
+            Assert.True(Storage.Writes > saves, $"Pressing {what} saved nothing.");
+            Frames($"{what} pressed", FramesAfterAMove);
+            Moves++;
+        }
+
+        // Only the end of a game and an item's press are let save, and Nonstop its game after each pair. A save is told by the files written, not
+        // by a file's time, which the system moves on only at its clock's tick, and not by one file alone.
         bool watchesTheSaves;
 
-        (DateTime, DateTime) SavedAt() =>
-            (watchesTheSaves ? File.GetLastWriteTimeUtc(GameStatic.PATH_DATA) : default, File.GetLastWriteTimeUtc(GameStatic.PATH_Nonstop));
+        int SavesSoFar() => watchesTheSaves || Manager is Tidelink.Game.Nonstop.NonstopManager ? Storage.Writes : 0;
+
+        /// <summary>From now on a frame that saves is left uncounted.</summary>
+        public void WatchTheSaves() => watchesTheSaves = true;
 
         public void Dispose()
         {
@@ -405,7 +446,7 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
         public void Frame(string what, Vector2? press = null, Action? change = null)
         {
             bool wasLost = GameStatic.isLose;
-            var saved = SavedAt();
+            int saved = SavesSoFar();
             Casts?.Empty();
             long before = GC.GetAllocatedBytesForCurrentThread();
             // The press goes to the game's input as the window hands it over, so that a real window's clicking, which
@@ -421,7 +462,7 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             // The frame that records a loss writes the saves, a file and its text; the panel that opens in it has a play of its own.
             // A score game records its end by saving its main record, with no loss to set, and Nonstop saves its game at each pair.
-            bool savesTheLoss = (!wasLost && GameStatic.isLose) || SavedAt() != saved;
+            bool savesTheLoss = (!wasLost && GameStatic.isLose) || SavesSoFar() != saved;
             if (bytes > 0 && !savesTheLoss)
                 Allocating.Add($"{what}: {bytes} bytes");
             if (Casts != null && !savesTheLoss)
