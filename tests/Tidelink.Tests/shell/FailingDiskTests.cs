@@ -7,19 +7,35 @@ public class FailingDiskTests(ITestOutputHelper output)
 {
     public enum Trouble { Full, ReadOnly }
 
+    /// <summary>
+    /// A basic game whose data folder is a small disk of its own, laid out by <paramref name="prepare"/> before the game starts;
+    /// none, and the test said not run, where this user cannot mount one.
+    /// </summary>
+    (TestGame, SmallDisk)? OnASmallDisk(string size = "256k", Action<string, SmallDisk>? prepare = null)
+    {
+        SmallDisk? disk = null;
+        var game = new TestGame(options: new() { Scene = "Game" }, beforeStart: host =>
+        {
+            disk = SmallDisk.TryMount(host.DataFolder, size);
+            if (disk != null)
+                prepare?.Invoke(host.DataFolder, disk);
+        });
+        if (disk != null)
+            return (game, disk);
+        game.Dispose();
+        output.WriteLine("Not run: this user cannot mount a disk of its own.");
+        return null;
+    }
+
     [Theory]
     [InlineData(Trouble.Full)]
     [InlineData(Trouble.ReadOnly)]
     public void TheGamePlaysOnLogsEachFailureOnceAndSavesAgainOnceItCan(Trouble trouble)
     {
-        SmallDisk? disk = null;
-        using var game = new TestGame(options: new() { Scene = "Game" }, beforeStart: host => disk = SmallDisk.TryMount(host.DataFolder));
-        using var _ = disk;
-        if (disk == null)
-        {
-            output.WriteLine("Not run: this user cannot mount a disk of its own.");
+        if (OnASmallDisk() is not (var game, var disk))
             return;
-        }
+        using var _ = game;
+        using var __ = disk;
         game.WaitUntil(() => game.Manager.isClickable);
         int Failures() => game.Host.LogLines.Count(line => line.IsError && line.Text.Contains("Data.json"));
 
@@ -43,18 +59,10 @@ public class FailingDiskTests(ITestOutputHelper output)
     [Fact]
     public void RecordsThatAFullDiskKeptFromTheFirstStartAreWrittenOnceItHasRoom()
     {
-        SmallDisk? disk = null;
-        using var game = new TestGame(options: new() { Scene = "Game" }, beforeStart: host =>
-        {
-            disk = SmallDisk.TryMount(host.DataFolder);
-            disk?.Break(Trouble.Full);
-        });
-        using var _ = disk;
-        if (disk == null)
-        {
-            output.WriteLine("Not run: this user cannot mount a disk of its own.");
+        if (OnASmallDisk(prepare: (_, disk) => disk.Break(Trouble.Full)) is not (var game, var disk))
             return;
-        }
+        using var _ = game;
+        using var __ = disk;
         game.WaitUntil(() => game.Manager.isClickable);
         Assert.False(File.Exists(game.DataFile("Data.json")));
         Assert.Single(game.Host.LogLines, line => line.IsError && line.Text.Contains("Data.json"));
@@ -76,22 +84,17 @@ public class FailingDiskTests(ITestOutputHelper output)
     [InlineData(InTheWay.FolderIsReadOnly, "{\"level\":12,\"heart\":-5}")]
     public void ADamagedRecordThatCannotBeSetAsideIsLeftAsItIsAndSavedOnceItCanBe(InTheWay trouble, string text)
     {
-        SmallDisk? disk = null;
-        using var game = new TestGame(options: new() { Scene = "Game" }, beforeStart: host =>
+        if (OnASmallDisk("1m", (folder, disk) =>
         {
-            disk = SmallDisk.TryMount(host.DataFolder, "1m");
-            File.WriteAllText(Path.Combine(host.DataFolder, "Data.json"), text);
+            File.WriteAllText(Path.Combine(folder, "Data.json"), text);
             if (trouble == InTheWay.CopyIsAFolderWithFiles)
-                File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(host.DataFolder, "Data.json.damaged")).FullName, "mine"), "");
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "Data.json.damaged")).FullName, "mine"), "");
             else
-                disk?.Break(Trouble.ReadOnly);
-        });
-        using var _ = disk;
-        if (disk == null)
-        {
-            output.WriteLine("Not run: this user cannot mount a disk of its own.");
+                disk.Break(Trouble.ReadOnly);
+        }) is not (var game, var disk))
             return;
-        }
+        using var _ = game;
+        using var __ = disk;
         game.WaitUntil(() => game.Manager.isClickable);
         var told = Assert.Single(game.Host.LogLines, line => line.Text.Contains("Data.json"));
         Assert.Contains("is left as it is until it can be", told.Text);
