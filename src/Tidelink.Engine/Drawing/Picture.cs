@@ -24,12 +24,24 @@ public class Picture : Visual
     internal override int? Appearance => HashCode.Combine(Tint, Size, Sprite, Fit);
 
     // A picture that covers its size reaches past it.
-    internal override Rect? DrawnArea => Sprite is { } sprite && (Fit == PictureFit.Cover || sprite.CutsEmptyRows) && sprite.Image is { } image
+    internal override Rect? DrawnArea => Sprite is { } sprite && (Fit == PictureFit.Cover || sprite.IsSparse) && sprite.Image is { } image
         ? Shown(sprite, image)
         : base.DrawnArea;
 
+    // A sparse picture draws only its pieces.
+    internal override int Parts => Sprite?.Pieces.Count ?? 0;
+
+    internal override Rect Part(int index)
+    {
+        var image = Sprite!.Image!;
+        var (drawn, piece) = (Drawn(image), Sprite.Pieces[index]);
+        var scale = new Vector2(drawn.X / image.Width, drawn.Y / Sprite.Height);
+        float left = -drawn.X / 2, top = drawn.Y / 2;
+        return new(new(left + piece.Left * scale.X, top - piece.Bottom * scale.Y), new(left + piece.Right * scale.X, top - piece.Top * scale.Y));
+    }
+
     // The rows cut from the foot of its pixels are not drawn.
-    static float ShownPart(Sprite sprite, SkiaSharp.SKImage image) => sprite.CutsEmptyRows ? (float)image.Height / sprite.Height : 1;
+    static float ShownPart(Sprite sprite, SkiaSharp.SKImage image) => sprite.IsSparse ? (float)image.Height / sprite.Height : 1;
 
     Rect Shown(Sprite sprite, SkiaSharp.SKImage image)
     {
@@ -45,12 +57,15 @@ public class Picture : Visual
     {
         if (Sprite?.Image is not { } image)
             return;
-        renderer.Draw(image, Drawn(image), Tint, ShownPart(Sprite, image));
+        if (Sprite.Pieces.Count == 0)
+            renderer.Draw(image, Drawn(image), Tint, ShownPart(Sprite, image));
+        for (int i = 0; i < Sprite.Pieces.Count; i++)
+            renderer.Draw(image, Drawn(image), Sprite.Height, Sprite.Pieces[i], Tint);
     }
 
     Vector2 Drawn(SkiaSharp.SKImage image)
     {
-        var pixels = new Vector2(image.Width, Sprite!.CutsEmptyRows ? Sprite.Height : image.Height);
+        var pixels = new Vector2(image.Width, Sprite!.IsSparse ? Sprite.Height : image.Height);
         var scale = Size / pixels;
         return Fit switch
         {

@@ -75,7 +75,7 @@ sealed class Renderer
                     squares.Draws(squares.Covering(PartArea(visual, part, placed)), (byte)place, IsLive(place), place / 2);
                 if (place > 0)
                     raised.Add(new(drawn, (byte)place));
-                frame.Add(new(s, i, density, (byte)place, area, Pixels(pixels, device)));
+                frame.Add(new(s, i, density, (byte)place, area, PixelCount(visual, placed, pixels, device)));
             }
         }
         squares.HoldLive();
@@ -282,6 +282,17 @@ sealed class Renderer
     /// <summary>A visual of the frame: which space's list holds it and where, its place in order and the squares that it covers.</summary>
     readonly record struct Item(int List, int Index, float Density, byte Place, SKRectI Area, float Pixels);
 
+    /// <summary>The pixels that a visual shades in the window, counted by its parts where it draws only those.</summary>
+    static float PixelCount(Visual visual, in Placed placed, Rect area, SKRectI device)
+    {
+        if (visual.Parts == 0)
+            return Pixels(area, device);
+        float count = 0;
+        for (int part = 0; part < visual.Parts; part++)
+            count += Pixels(PartArea(visual, part, placed), device);
+        return count;
+    }
+
     static float Pixels(Rect area, SKRectI device)
     {
         var inside = area.Intersection(new(new(device.Left, device.Top), new(device.Right, device.Bottom)));
@@ -406,6 +417,15 @@ sealed class Renderer
         // Blending two mip levels is dear in software, and only a picture at well under its own size needs it.
         bool isReduced = size.Y * shownPart * new Vector2(toWindow.M21, toWindow.M22).Length() < image.Height * 0.6f;
         Canvas.DrawImage(image, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y * shownPart), isReduced ? Reduced : Plain, Brush(tint));
+    }
+
+    /// <summary>Draws a piece of an image's pixels where it lies in the size that the whole, of this many rows, is drawn over.</summary>
+    public void Draw(SKImage image, Vector2 size, int rows, SKRectI piece, Color tint)
+    {
+        var scale = new Vector2(size.X / image.Width, size.Y / rows);
+        bool isReduced = scale.Y * new Vector2(toWindow.M21, toWindow.M22).Length() < 0.6f;
+        var shown = SKRect.Create(-size.X / 2 + piece.Left * scale.X, -size.Y / 2 + piece.Top * scale.Y, piece.Width * scale.X, piece.Height * scale.Y);
+        Canvas.DrawImage(image, piece, shown, isReduced ? Reduced : Plain, Brush(tint));
     }
 
     /// <summary>Draws an image that was painted at this density, on whole pixels while it is at rest so that it stays crisp.</summary>
