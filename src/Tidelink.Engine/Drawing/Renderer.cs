@@ -117,7 +117,7 @@ sealed class Renderer
                 asTheyComeFor = framesKept < FramesAsTheyCome ? Math.Min(2 * asTheyComeFor, MostFramesAsTheyCome) : FramesAsTheyCome;
             (framesAsTheyCome, framesKept) = (churned ? asTheyComeFor : FramesAsTheyCome, churned ? 0 : framesKept);
         }
-        if (!canKeep || framesAsTheyCome > 0)
+        if (!canKeep || framesAsTheyCome > 0 || !KeepsStill)
         {
             canvas.Clear(background);
             DrawItems(canvas, Drawn.All, 0);
@@ -149,6 +149,28 @@ sealed class Renderer
                     pictures[place / 2].DrawPart(canvas, Squares.InPixels(run.Squares));
             }
         }
+    }
+
+    /// <summary>Whether what stands still is kept in pictures; without them every frame is drawn as it comes, as they must look.</summary>
+    internal bool KeepsStill { get; set; } = true;
+
+    /// <summary>
+    /// Forgets what the pictures hold and what was live, as a scene opens, so that what it draws does not depend on the
+    /// scene before; and lets go of their memory too where the window that they were made for may be gone.
+    /// </summary>
+    public void Forget(bool windowToo)
+    {
+        foreach (var picture in pictures)
+        {
+            if (windowToo)
+                picture.Release();
+            else
+                picture.Forget();
+        }
+        squares.Forget();
+        kept.Clear();
+        keptIn++;
+        (framesAsTheyCome, asTheyComeFor, framesKept, churned, repaints) = (0, FramesAsTheyCome, 0, false, 0);
     }
 
     /// <summary>

@@ -98,6 +98,15 @@ sealed class Squares
         }
     }
 
+    /// <summary>Forgets what was live and shown apart, as a new scene opens.</summary>
+    public void Forget()
+    {
+        heldLive.AsSpan().Fill(NoneLive);
+        Array.Clear(liveFor);
+        Array.Clear(apart);
+        Array.Clear(keptApart);
+    }
+
     public void ClearChanged() => Array.Clear(changed);
 
     public void MarkAllChanged() => changed.AsSpan().Fill(true);

@@ -14,30 +14,33 @@ sealed class StillPicture
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src }, over = new();
     SKSurface? surface;
     SKCanvas? canvas;
-    nint paintedFor;
+    GRRecordingContext? card;
     SKSizeI size;
     SKMatrix toCanvas;
     ulong looks;
 
     /// <summary>
-    /// Readies pixels of the size of a window's canvas, in its memory, the first time and when it changes: a picture on
-    /// the graphics card that lived in memory would be sent again in every frame.
+    /// Readies pixels of the size of a window's canvas, in its memory, the first time and when its size, place or memory
+    /// changes: a picture on the graphics card that lived in memory would be sent again in every frame. A window's
+    /// canvas may be made anew for each frame; what the pixels hold does not depend on it.
     /// </summary>
     /// <returns>False where none can be had.</returns>
     public bool Fits(SKCanvas window, SKRectI device)
     {
         var matrix = window.TotalMatrix;
         var wanted = new SKSizeI(device.Right, device.Bottom);
-        if (surface != null && paintedFor == window.Handle && size == wanted && toCanvas == matrix)
+        // The card's context is told by the object that stands for it, which a new one, even at the same address, is not.
+        var windowCard = window.Context;
+        if (surface != null && ReferenceEquals(card, windowCard) && size == wanted && toCanvas == matrix)
             return true;
         Release();
         if (wanted.Width <= 0 || wanted.Height <= 0)
             return false;
         var info = new SKImageInfo(wanted.Width, wanted.Height);
-        surface = window.Context is { } card ? SKSurface.Create(card, false, info) : SKSurface.Create(info);
+        surface = windowCard != null ? SKSurface.Create(windowCard, false, info) : SKSurface.Create(info);
         if (surface == null)
             return false;
-        (canvas, paintedFor, size, toCanvas) = (surface.Canvas, window.Handle, wanted, matrix);
+        (canvas, card, size, toCanvas) = (surface.Canvas, windowCard, wanted, matrix);
         return true;
     }
 
@@ -97,10 +100,11 @@ sealed class StillPicture
         window.Restore();
     }
 
-    void Release()
+    /// <summary>Lets go of the pixels and their memory, as the window that they were made for may be gone.</summary>
+    public void Release()
     {
         Forget();
         surface?.Dispose();
-        (surface, canvas, paintedFor) = (null, null, 0);
+        (surface, canvas, card) = (null, null, null);
     }
 }

@@ -14,6 +14,16 @@ public static class Stage
 
     static Renderer Renderer => renderer ??= new();
 
+    /// <summary>
+    /// Whether what stands still is drawn from pictures of the window; off, each frame is drawn as it comes, which is how
+    /// the pictures must look.
+    /// </summary>
+    public static bool KeepsStillPictures
+    {
+        get => Renderer.KeepsStill;
+        set => Renderer.KeepsStill = value;
+    }
+
     public static IHost Host { get; private set; } = null!;
     public static Scene Scene { get; private set; } = null!;
     public static Camera Camera => Scene.Camera;
@@ -28,6 +38,8 @@ public static class Stage
     public static void Open(IHost host, IReadOnlyDictionary<string, Action<Scene>> scenes, Vector2 windowSize)
     {
         ReleaseScene();
+        // A new host may draw into a new window.
+        renderer?.Forget(windowToo: true);
         (Host, catalogue, WindowSize, nextScene) = (host, scenes, windowSize, null);
         Dice.Cosmetic = new(0);
         Clock.Reset();
@@ -158,5 +170,6 @@ public static class Stage
         Resources.ReleasePixels();
         Slab.ReleaseAll();
         Label.ReleaseSpare();
+        renderer?.Forget(windowToo: false);
     }
 }

@@ -226,7 +226,7 @@ public sealed class EngineTests : IDisposable
     /// <summary>
     /// Still and moving visuals in turn, each over the last, as drifting clouds under a card with a tile bobbing on it
     /// and a mark over the tile: the frame made from the kept pictures and the live layers between them looks as the
-    /// same frame painted whole, in order, once all of it stands still.
+    /// same frame drawn as it comes, in order.
     /// </summary>
     [Fact]
     public void StillAndMovingLayersInTurnLookAsTheyDoPaintedInOrder()
@@ -253,17 +253,21 @@ public sealed class EngineTests : IDisposable
             }
         }
         using var moving = window.Copy();
-        // Long enough for all of it to stand still; a new canvas has the pictures painted whole.
-        for (int frame = 0; frame < 12; frame++)
+        Stage.KeepsStillPictures = false;
+        try
         {
-            Stage.Step(TestGame.Frame);
-            using var whole = new SKCanvas(window);
-            Stage.Draw(whole);
+            using var inOrder = new SKCanvas(window);
+            Stage.Draw(inOrder);
+        }
+        finally
+        {
+            Stage.KeepsStillPictures = true;
         }
         int worst = WorstDifference(window, moving);
-        // A layer out of order shows the cloud over the card, or the card over the tile; painting a picture a part at a
-        // time rounds a few soft edges by a few steps.
-        Assert.True(worst <= 10, $"A pixel differs by {worst}.");
+        // A layer out of order shows the cloud over the card, or the card over the tile, by a hundred steps or more. A
+        // curved edge that a painted part's edge cuts is flattened anew, which moves its smoothing by a fraction of a
+        // pixel: 12 steps here, and up to 20 seen at a corner of the card in other sizes of window.
+        Assert.True(worst <= 32, $"A pixel differs by {worst}.");
     }
 
     /// <summary>The most that a colour channel of a pixel differs by between two pictures of one size.</summary>
