@@ -33,11 +33,17 @@ public class Picture : Visual
 
     internal override Rect Part(int index)
     {
+        var piece = Piece(index);
+        return new(new(piece.Left, -piece.Bottom), new(piece.Right, -piece.Top));
+    }
+
+    /// <summary>Where a piece of a sparse picture lies, in its own units with y down, as it is drawn.</summary>
+    SkiaSharp.SKRect Piece(int index)
+    {
         var image = Sprite!.Image!;
         var (drawn, piece) = (Drawn(image), Sprite.Pieces[index]);
         var scale = new Vector2(drawn.X / image.Width, drawn.Y / Sprite.Height);
-        float left = -drawn.X / 2, top = drawn.Y / 2;
-        return new(new(left + piece.Left * scale.X, top - piece.Bottom * scale.Y), new(left + piece.Right * scale.X, top - piece.Top * scale.Y));
+        return new(-drawn.X / 2 + piece.Left * scale.X, -drawn.Y / 2 + piece.Top * scale.Y, -drawn.X / 2 + piece.Right * scale.X, -drawn.Y / 2 + piece.Bottom * scale.Y);
     }
 
     // The rows cut from the foot of its pixels are not drawn.
@@ -60,7 +66,7 @@ public class Picture : Visual
         if (Sprite.Pieces.Count == 0)
             renderer.Draw(image, Drawn(image), Tint, ShownPart(Sprite, image));
         for (int i = 0; i < Sprite.Pieces.Count; i++)
-            renderer.Draw(image, Drawn(image), Sprite.Height, Sprite.Pieces[i], Tint);
+            renderer.Draw(image, Drawn(image), Tint, Piece(i), ShownPart(Sprite, image));
     }
 
     Vector2 Drawn(SkiaSharp.SKImage image)

@@ -441,13 +441,16 @@ sealed class Renderer
         Canvas.DrawImage(image, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y * shownPart), isReduced ? Reduced : Plain, Brush(tint));
     }
 
-    /// <summary>Draws a piece of an image's pixels where it lies in the size that the whole, of this many rows, is drawn over.</summary>
-    public void Draw(SKImage image, Vector2 size, int rows, SKRectI piece, Color tint)
+    /// <summary>
+    /// Draws the piece of an image's pixels that lies in a rectangle of its size, as the whole would draw it there: the
+    /// whole is drawn through the piece, which samples it as before.
+    /// </summary>
+    public void Draw(SKImage image, Vector2 size, Color tint, in SKRect piece, float shownPart)
     {
-        var scale = new Vector2(size.X / image.Width, size.Y / rows);
-        bool isReduced = scale.Y * new Vector2(toWindow.M21, toWindow.M22).Length() < 0.6f;
-        var shown = SKRect.Create(-size.X / 2 + piece.Left * scale.X, -size.Y / 2 + piece.Top * scale.Y, piece.Width * scale.X, piece.Height * scale.Y);
-        Canvas.DrawImage(image, piece, shown, isReduced ? Reduced : Plain, Brush(tint));
+        Canvas.Save();
+        Canvas.ClipRect(piece);
+        Draw(image, size, tint, shownPart);
+        Canvas.Restore();
     }
 
     /// <summary>Draws an image that was painted at this density, on whole pixels while it is at rest so that it stays crisp.</summary>
