@@ -31,6 +31,7 @@ static class PlayBench
         bench.Open(scene);
         WaitFor(bench, () => Manager.isClickable && Manager.parentUnits.IsShown, counted: false);
         bench.StartCounting();
+        bool pressedHint = false, pressedShuffle = false;
         int joined = 0;
         for (; joined < Pairs && !Manager.isOver; joined++)
         {
@@ -40,8 +41,26 @@ static class PlayBench
             Tap(bench, pair!.Value.First);
             Tap(bench, pair.Value.Second);
             Watch(bench, PauseAfterMove);
+            // A player asks for a hint now and then, and shuffles a board; each spends an item and saves.
+            if (joined == HintAfter)
+                pressedHint = PressItem(bench, PanelParent.panelParentStatic!.objectButtonSuggestion);
+            if (joined == ShuffleAfter)
+                pressedShuffle = PressItem(bench, PanelParent.panelParentStatic!.objectButtonRefresh);
         }
-        Finish(bench, $"{what}, {joined} pairs");
+        Finish(bench, $"{what}, {joined} pairs{(pressedHint ? ", a hint" : "")}{(pressedShuffle ? ", a shuffle" : "")}");
+    }
+
+    const int HintAfter = 10, ShuffleAfter = 20;
+
+    /// <summary>Presses an item's button where it shows, and watches what it does.</summary>
+    static bool PressItem(WindowBench bench, SceneObject button)
+    {
+        if (!button.IsShown || Manager.isOver || !IsInWindow(button))
+            return false;
+        WaitFor(bench, () => Manager.isClickable && Manager.parentUnits.IsShown);
+        bench.MeasuredFrame(button.WindowBounds.Center);
+        Watch(bench, PauseAfterMove);
+        return true;
     }
 
     static void TakeTiles(WindowBench bench)

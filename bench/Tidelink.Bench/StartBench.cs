@@ -53,12 +53,26 @@ static class StartBench
         canvas.DrawImage(picture, new SKRect(0, 0, 1280, 720), new SKSamplingOptions(SKFilterMode.Linear));
         window.Present();
         Console.Error.WriteLine($"{DesktopHost.ReadyLine} {folder}");
+        // With --redraw it draws the picture anew at 60 frames a second, the least that a window left open can cost.
+        bool redraws = args.Contains("--redraw");
+        var frame = TimeSpan.FromSeconds(1 / 60.0);
+        var next = Stopwatch.GetTimestamp();
         while (true)
         {
             SDL_Event e;
             while (SDL_PollEvent(&e))
                 continue;
-            SDL_Delay(16);
+            if (!redraws)
+            {
+                SDL_Delay(16);
+                continue;
+            }
+            canvas.DrawImage(picture, new SKRect(0, 0, 1280, 720), new SKSamplingOptions(SKFilterMode.Linear));
+            window.Present();
+            next += (long)(frame.TotalSeconds * Stopwatch.Frequency);
+            var wait = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), next);
+            if (wait > TimeSpan.Zero)
+                Thread.Sleep(wait);
         }
     }
 

@@ -22,8 +22,10 @@ sealed class WindowBench : IDisposable
     readonly List<(SKImage Image, SKRect Area, bool IsReduced)> shownPictures = [];
     readonly Dictionary<Sprite, SKImage?> images = [];
     readonly List<double> sceneTimes = [], bareTimes = [];
-    int allocating;
-    long allocated;
+    readonly FrameCounters counters;
+    double sceneScreens, bareScreens, sceneCpu, bareCpu;
+    int allocating, saving;
+    long allocated, allocatedSaving;
 
     public WindowBench()
     {
@@ -34,6 +36,8 @@ sealed class WindowBench : IDisposable
         host.Start();
         // The game's very first frame belongs to its start, which is measured on its own.
         Frame();
+        var size = host.Window.PixelSize;
+        counters = new(size.X * size.Y);
         GameStatic.tutorialSpec.hadTutorialClassic = GameStatic.tutorialSpec.hadTutorial_Nonstop = true;
     }
 
@@ -41,11 +45,13 @@ sealed class WindowBench : IDisposable
 
     public void Run(string[] only)
     {
-        Console.WriteLine($"| Scene | First open, ms | Open again, ms | Median frame, ms | Bare loop, ms | Ratio | 99th percentile, ms | Bare 99th, ms | Frames of {MeasuredFrames} that allocate |");
-        Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|--:|");
+        Console.WriteLine($"| Scene | First open, ms | Open again, ms | Median frame, ms | Bare loop, ms | Ratio | 99th percentile, ms | Bare 99th, ms | {CostHeading} "
+            + $"| One picture's screens | One picture's CPU, ms | CPU ratio to one picture | Frames of {MeasuredFrames} that allocate |");
+        Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|");
         foreach (string scene in only.Length > 0 ? only : Catalogue.Scenes.Keys)
             MeasureScene(scene);
-        MeasureMemory();
+        if (only.Length == 0)
+            MeasureMemory();
     }
 
     public void Dispose()
@@ -57,8 +63,8 @@ sealed class WindowBench : IDisposable
 
     public static void PrintPlayHeading()
     {
-        Console.WriteLine("| Scene, what is played | Frames | Median frame, ms | Bare loop, ms | Ratio | 99th percentile, ms | Bare 99th, ms | Frames that allocate | Allocated, KB |");
-        Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|--:|");
+        Console.WriteLine($"| Scene, what is played | Frames | Median frame, ms | Bare loop, ms | Ratio | 99th percentile, ms | Bare 99th, ms | {CostHeading} | Frames that allocate | Allocated, KB | Of them saving | Saved, KB |");
+        Console.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|");
     }
 
     public double Open(string scene)
@@ -85,13 +91,17 @@ sealed class WindowBench : IDisposable
     {
         sceneTimes.Clear();
         bareTimes.Clear();
-        (allocating, allocated) = (0, 0);
+        (allocating, allocated, saving, allocatedSaving) = (0, 0, 0, 0);
+        (sceneScreens, bareScreens, sceneCpu, bareCpu) = (0, 0, 0, 0);
     }
 
     /// <summary>A frame of the scene, counted, and then a frame of its bare loop.</summary>
     /// <param name="press">A press and release at this window position, taken by the frame as the window's events are.</param>
-    public void MeasuredFrame(Vector2? press = null)
+    /// <param name="change">Done at the start of the frame, as a button's press would do it.</param>
+    public void MeasuredFrame(Vector2? press = null, Action? change = null)
     {
+        int writes = Storage.Writes;
+        counters.Begin();
         long before = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         if (press is { } pixel)
@@ -99,24 +109,32 @@ sealed class WindowBench : IDisposable
             Input.PointerDown(pixel);
             Input.PointerUp(pixel);
         }
+        change?.Invoke();
         Frame();
         var elapsed = Stopwatch.GetElapsedTime(start);
         // Read before the bench's own list of times can grow, which is none of the frame's doing.
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var (screens, cpu) = counters.End();
         sceneTimes.Add(elapsed.TotalMilliseconds);
-        allocating += bytes > 0 ? 1 : 0;
-        allocated += bytes;
+        (sceneScreens, sceneCpu) = (sceneScreens + screens, sceneCpu + cpu);
+        if (bytes > 0 && Storage.Writes != writes)
+            (saving, allocatedSaving) = (saving + 1, allocatedSaving + bytes);
+        else if (bytes > 0)
+            (allocating, allocated) = (allocating + 1, allocated + bytes);
 
         CollectShownPictures();
+        counters.Begin();
         start = Stopwatch.GetTimestamp();
         BareFrame();
         bareTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        (screens, cpu) = counters.End();
+        (bareScreens, bareCpu) = (bareScreens + screens, bareCpu + cpu);
     }
 
     public void PrintPlayRow(string what)
     {
         var (scene, bare) = (Stats(sceneTimes), Stats(bareTimes));
-        Console.WriteLine($"| {what} | {sceneTimes.Count} | {scene.Median:0.0} | {bare.Median:0.0} | {scene.Median / bare.Median:0.00} | {scene.Worst:0.0} | {bare.Worst:0.0} | {allocating} | {allocated / 1024.0:0.0} |");
+        Console.WriteLine($"| {what} | {sceneTimes.Count} | {scene.Median:0.0} | {bare.Median:0.0} | {scene.Median / bare.Median:0.00} | {scene.Worst:0.0} | {bare.Worst:0.0} | {Costs()} | {allocating} | {allocated / 1024.0:0.0} | {saving} | {allocatedSaving / 1024.0:0.0} |");
     }
 
     static double Milliseconds(Action work)
@@ -157,6 +175,20 @@ sealed class WindowBench : IDisposable
     SKImage? Decoded(Sprite sprite) => images.TryGetValue(sprite, out var image) ? image
         : images[sprite] = SKImage.FromEncodedData(Path.Combine(host.ResourceFolder, sprite.Path + ".webp"))?.ToRasterImage(true);
 
+    SKImage? onePicture;
+
+    /// <summary>A bare loop that draws one picture over the whole window, as the least that a window at 60 frames a second costs.</summary>
+    void OnePictureFrame()
+    {
+        host.PumpEvents();
+        var canvas = host.Window.Canvas;
+        onePicture ??= SKImage.FromEncodedData(Path.Combine(host.ResourceFolder, "Background", "0.webp"))?.ToRasterImage(true);
+        canvas.Clear(new SKColor(0x6C, 0xCB, 0xF7));
+        if (onePicture != null)
+            canvas.DrawImage(onePicture, new SKRect(0, 0, host.Window.PixelSize.X, host.Window.PixelSize.Y), Plain);
+        host.Window.Present();
+    }
+
     void BareFrame()
     {
         host.PumpEvents();
@@ -167,16 +199,42 @@ sealed class WindowBench : IDisposable
         host.Window.Present();
     }
 
-    void MeasureScene(string scene)
+    /// <summary>A board's name with this after it, as "Game+pause", is measured behind its pause panel.</summary>
+    const string Paused = "+pause";
+
+    const string CostHeading = "Screens shaded per frame | Bare loop's | CPU per frame, ms | Bare loop's | CPU ratio";
+
+    string Costs()
     {
+        int frames = Math.Max(1, sceneTimes.Count);
+        return $"{sceneScreens / frames:0.00} | {bareScreens / frames:0.00} | {sceneCpu / frames:0.00} | {bareCpu / frames:0.00} | {sceneCpu / bareCpu:0.00}";
+    }
+
+    void MeasureScene(string name)
+    {
+        bool paused = name.EndsWith(Paused, StringComparison.Ordinal);
+        string scene = paused ? name[..^Paused.Length] : name;
         double first = Open(scene), again = Open(scene);
         Settle(SettlingFrames);
+        if (paused)
+        {
+            PanelParent.panelParentStatic!.pauseGame();
+            Settle(SettlingFrames);
+        }
         StartCounting();
+        double oneScreens = 0, oneCpu = 0;
         for (int i = 0; i < MeasuredFrames; i++)
+        {
             MeasuredFrame();
+            counters.Begin();
+            OnePictureFrame();
+            var (screens, cpu) = counters.End();
+            (oneScreens, oneCpu) = (oneScreens + screens, oneCpu + cpu);
+        }
         var (median, worst) = Stats(sceneTimes);
         var (bareMedian, bareWorst) = Stats(bareTimes);
-        Console.WriteLine($"| {scene} | {first:0} | {again:0} | {median:0.0} | {bareMedian:0.0} | {median / bareMedian:0.00} | {worst:0.0} | {bareWorst:0.0} | {allocating} |");
+        Console.WriteLine($"| {name} | {first:0} | {again:0} | {median:0.0} | {bareMedian:0.0} | {median / bareMedian:0.00} | {worst:0.0} | {bareWorst:0.0} | {Costs()} "
+            + $"| {oneScreens / MeasuredFrames:0.00} | {oneCpu / MeasuredFrames:0.00} | {sceneCpu / oneCpu:0.00} | {allocating + saving} |");
     }
 
     void MeasureMemory()

@@ -16,6 +16,11 @@ public sealed class Baked : Visual
 
     internal override bool StaysInBounds => false;
 
+    internal override int? Appearance => HashCode.Combine(Tint, shown.Handle, center);
+
+    internal override Rect? DrawnArea =>
+        shown.Handle == 0 ? null : Rect.Around(new(center.X, -center.Y), new Vector2(shown.Size.Width, shown.Size.Height) / paintedDensity);
+
     internal override void Draw(Renderer renderer)
     {
         if (shown.Handle == 0 || paintedDensity != renderer.Density)

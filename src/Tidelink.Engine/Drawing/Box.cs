@@ -19,6 +19,8 @@ public class Box : Visual
 
     public static Box Disc(Color color, float diameter) => new(color, diameter, diameter, diameter / 2);
 
+    internal override int? Appearance => HashCode.Combine(Tint, Size, Radius, Border);
+
     internal override void Draw(Renderer renderer)
     {
         var half = (Size - new Vector2(Border)) / 2;

@@ -18,14 +18,19 @@ sealed class DisplayList
     /// <summary>Collects every space, and makes room for this many more objects than the largest holds.</summary>
     public void Prepare(Space[] spaces, int objectsToCome)
     {
-        int most = 0;
+        // The room only grows, so it ends as the largest asks.
         foreach (var space in spaces)
-        {
-            Collect(space);
-            most = Math.Max(most, Count);
-        }
-        items.EnsureCapacity(most + objectsToCome);
-        sorted.EnsureCapacity(most + objectsToCome);
+            Prepare(space, objectsToCome);
+    }
+
+    /// <summary>Collects a space, and makes room for this many more objects than it holds.</summary>
+    /// <returns>The objects collected.</returns>
+    public int Prepare(Space space, int objectsToCome)
+    {
+        Collect(space);
+        items.EnsureCapacity(Count + objectsToCome);
+        sorted.EnsureCapacity(Count + objectsToCome);
+        return Count;
     }
 
     public void Collect(Space space)

@@ -29,6 +29,13 @@ sealed class NativeImage
             sk_canvas_draw_image(canvas.Handle, Handle, 0, 0, sampling, paint.Handle);
     }
 
+    /// <summary>Draws a part of the image in the same place, unscaled.</summary>
+    public void Draw(SKCanvas canvas, in SKRect part, in SKSamplingOptions sampling, SKPaint paint)
+    {
+        if (Handle != 0)
+            sk_canvas_draw_image_rect(canvas.Handle, Handle, part, part, sampling, paint.Handle);
+    }
+
     public void Release()
     {
         if (Handle != 0)
@@ -41,6 +48,9 @@ sealed class NativeImage
 
     [DllImport(Skia)]
     static extern void sk_canvas_draw_image(nint canvas, nint image, float x, float y, in SKSamplingOptions sampling, nint paint);
+
+    [DllImport(Skia)]
+    static extern void sk_canvas_draw_image_rect(nint canvas, nint image, in SKRect source, in SKRect destination, in SKSamplingOptions sampling, nint paint);
 
     [DllImport(Skia)]
     static extern void sk_image_unref(nint image);

@@ -36,6 +36,25 @@ public class Particles(ParticleStyle style, bool isOneOff = true) : Visual
 
     internal override bool StaysInBounds => false;
 
+    internal override int? Appearance => null;
+
+    // Spinning, a particle reaches as far as its diagonal.
+    internal override Rect? DrawnArea
+    {
+        get
+        {
+            Rect? area = null;
+            foreach (ref var particle in particles.AsSpan())
+            {
+                if (particle.Age < 0 || particle.Age >= particle.Life)
+                    continue;
+                var around = Rect.Around(particle.Position, new(particle.Size * Math.Max(1, style.EndScale) * 1.5f));
+                area = area?.Union(around) ?? around;
+            }
+            return area ?? default(Rect);
+        }
+    }
+
     /// <summary>Starts the burst again from its beginning.</summary>
     public void Play()
     {

@@ -34,6 +34,37 @@ public class Polyline : Visual
 
     internal override bool StaysInBounds => false;
 
+    internal override int? Appearance
+    {
+        get
+        {
+            var look = new HashCode();
+            look.Add(Tint);
+            look.Add(Width);
+            for (int i = 0; i < Points.Count; i++)
+                look.Add(Points[i]);
+            return look.ToHashCode();
+        }
+    }
+
+    internal override Rect? DrawnArea
+    {
+        get
+        {
+            if (Points.Count == 0)
+                return default(Rect);
+            Vector2 least = Points[0], most = Points[0];
+            for (int i = 1; i < Points.Count; i++)
+                (least, most) = (Vector2.Min(least, Points[i]), Vector2.Max(most, Points[i]));
+            return new Rect(least, most).Grown(Width / 2);
+        }
+    }
+
+    // Each segment with its round ends.
+    internal override int Parts => Points.Count > 2 ? Points.Count - 1 : 0;
+
+    internal override Rect Part(int index) => new Rect(Vector2.Min(Points[index], Points[index + 1]), Vector2.Max(Points[index], Points[index + 1])).Grown(Width / 2);
+
     internal override void Draw(Renderer renderer)
     {
         var pen = renderer.Pen(Tint, Width);

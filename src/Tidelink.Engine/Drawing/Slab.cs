@@ -46,6 +46,11 @@ public class Slab : Visual
         releases++;
     }
 
+    internal override int? Appearance => HashCode.Combine(Tint, Size, Colors, Fill);
+
+    // Its shadow spreads past its size.
+    internal override Rect? DrawnArea => Rect.Around(default, Size).Grown(2 * Shadow);
+
     internal override void Draw(Renderer renderer)
     {
         float density = renderer.Density, width = Size.X * Math.Clamp(Fill, 0, 1) * density;

@@ -11,6 +11,20 @@ public sealed class Sprite
     internal Sprite(string path) => Path = path;
 
     public string Path { get; }
+
+    /// <summary>
+    /// Whether the picture is mostly empty, as a strip of sky with a few clouds: the transparent rows at its foot are left
+    /// out of its pixels, and it is drawn piece by piece where it holds something. It is placed and sampled as it was,
+    /// and shades only where it has something.
+    /// </summary>
+    public bool IsSparse { get; init; }
+
+    /// <summary>The rows that the packaged picture has, those cut away included.</summary>
+    internal int Height { get; private set; }
+
+    /// <summary>Where a sparse picture holds something, in its pixels; none for another.</summary>
+    internal IReadOnlyList<SKRectI> Pieces { get; private set; } = [];
+
     public bool Exists => Resources.Locate(Path, ".webp") != null;
 
     internal SKImage? Image
@@ -18,7 +32,7 @@ public sealed class Sprite
         get
         {
             if (!isDecoded && Resources.Locate(Path, ".webp") is { } file)
-                image = Decode(file);
+                (image, Height, Pieces) = Decode(file, IsSparse);
             isDecoded = true;
             return image;
         }
@@ -32,14 +46,100 @@ public sealed class Sprite
     internal void Release()
     {
         image?.Dispose();
-        (image, isDecoded) = (null, false);
+        (image, isDecoded, Pieces) = (null, false, []);
     }
 
     // Straight into pixels that the image then owns; a lazily decoded image would leave a copy in Skia's cache.
-    static SKImage? Decode(string file)
+    static (SKImage?, int Height, SKRectI[] Pieces) Decode(string file, bool isSparse)
     {
         using var bitmap = SKBitmap.Decode(file);
-        bitmap?.SetImmutable();
-        return bitmap == null ? null : SKImage.FromBitmap(bitmap);
+        if (bitmap == null)
+            return (null, 0, []);
+        int height = bitmap.Height, kept = isSparse ? RowsKept(bitmap) : height;
+        using var cut = kept < height ? Cut(bitmap, kept) : null;
+        var shown = cut ?? bitmap;
+        var pieces = isSparse ? FindPieces(shown) : [];
+        shown.SetImmutable();
+        return (SKImage.FromBitmap(shown), height, pieces);
+    }
+
+    static bool HasAlpha(SKBitmap bitmap) => bitmap.BytesPerPixel == 4 && bitmap.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888;
+
+    // Columns that hold something, with gaps narrower than this joined, so that a few wide pieces are drawn, not many
+    // thin ones.
+    const int LeastGap = 24;
+
+    // Transparent pixels round each piece, so that a picture drawn smoothed or smaller blends its edges as the whole would.
+    const int PieceMargin = 3;
+
+    /// <summary>The rectangles of pixels that hold something: runs of columns, each cut to the rows that its columns use.</summary>
+    static SKRectI[] FindPieces(SKBitmap bitmap)
+    {
+        var whole = new SKRectI(0, 0, bitmap.Width, bitmap.Height);
+        if (!HasAlpha(bitmap))
+            return [whole];
+        var pixels = bitmap.GetPixelSpan();
+        int[] top = new int[bitmap.Width], bottom = new int[bitmap.Width];
+        top.AsSpan().Fill(int.MaxValue);
+        bottom.AsSpan().Fill(-1);
+        for (int row = 0; row < bitmap.Height; row++)
+        {
+            var line = pixels.Slice(row * bitmap.RowBytes, bitmap.Width * 4);
+            for (int column = 0; column < bitmap.Width; column++)
+            {
+                if (line[4 * column + 3] != 0)
+                    (top[column], bottom[column]) = (Math.Min(top[column], row), row);
+            }
+        }
+        var pieces = new List<SKRectI>();
+        int start = -1, end = -1, least = int.MaxValue, most = -1;
+        void Close()
+        {
+            if (start >= 0)
+                pieces.Add(SKRectI.Intersect(whole, new(start - PieceMargin, least - PieceMargin, end + 1 + PieceMargin, most + 1 + PieceMargin)));
+        }
+        for (int column = 0; column < bitmap.Width; column++)
+        {
+            if (bottom[column] < 0)
+                continue;
+            if (start < 0 || column - end > LeastGap)
+            {
+                Close();
+                (start, least, most) = (column, int.MaxValue, -1);
+            }
+            (end, least, most) = (column, Math.Min(least, top[column]), Math.Max(most, bottom[column]));
+        }
+        Close();
+        return [.. pieces];
+    }
+
+    // Two empty rows under the last drawn one keep its smoothing as it was; whole blocks of 16 keep the smaller copies
+    // that a reduced picture blends from as they were.
+    static int RowsKept(SKBitmap bitmap)
+    {
+        if (!HasAlpha(bitmap))
+            return bitmap.Height;
+        var pixels = bitmap.GetPixelSpan();
+        int last = -1;
+        for (int row = bitmap.Height - 1; row >= 0 && last < 0; row--)
+        {
+            var line = pixels.Slice(row * bitmap.RowBytes, bitmap.Width * 4);
+            for (int alpha = 3; alpha < line.Length; alpha += 4)
+            {
+                if (line[alpha] != 0)
+                {
+                    last = row;
+                    break;
+                }
+            }
+        }
+        return Math.Min(bitmap.Height, (last + 1 + 2 + 15) / 16 * 16);
+    }
+
+    static SKBitmap Cut(SKBitmap bitmap, int rows)
+    {
+        using var part = new SKBitmap();
+        bitmap.ExtractSubset(part, new SKRectI(0, 0, bitmap.Width, rows));
+        return part.Copy();
     }
 }

@@ -10,10 +10,10 @@ public static class Resources
     static readonly SortedDictionary<string, Template> Templates = new(StringComparer.Ordinal);
 
     /// <summary>Costs nothing until the picture is drawn; one that does not exist is drawn empty.</summary>
-    public static Sprite LoadSprite(string path)
+    public static Sprite LoadSprite(string path, bool isSparse = false)
     {
         if (!Sprites.TryGetValue(path, out var sprite))
-            Sprites[path] = sprite = new(path);
+            Sprites[path] = sprite = new(path) { IsSparse = isSparse };
         return sprite;
     }
 

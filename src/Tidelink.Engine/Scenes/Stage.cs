@@ -14,6 +14,16 @@ public static class Stage
 
     static Renderer Renderer => renderer ??= new();
 
+    /// <summary>
+    /// Whether what stands still is drawn from pictures of the window; off, each frame is drawn as it comes, which is how
+    /// the pictures must look.
+    /// </summary>
+    public static bool KeepsStillPictures
+    {
+        get => Renderer.KeepsStill;
+        set => Renderer.KeepsStill = value;
+    }
+
     public static IHost Host { get; private set; } = null!;
     public static Scene Scene { get; private set; } = null!;
     public static Camera Camera => Scene.Camera;
@@ -28,6 +38,8 @@ public static class Stage
     public static void Open(IHost host, IReadOnlyDictionary<string, Action<Scene>> scenes, Vector2 windowSize)
     {
         ReleaseScene();
+        // A new host may draw into a new window.
+        renderer?.Forget(windowToo: true);
         (Host, catalogue, WindowSize, nextScene) = (host, scenes, windowSize, null);
         Dice.Cosmetic = new(0);
         Clock.Reset();
@@ -89,7 +101,7 @@ public static class Stage
         Input.Prepare(objectsToCome);
         Shown.EnsureCapacity(objects);
         SceneObject.ReserveTelling(objects);
-        Renderer.Prepare(Scene.Spaces, objectsToCome, tints);
+        Renderer.Prepare([.. Scene.Spaces, Toast.Space], objectsToCome, tints);
         foreach (var label in Scene.All<Label>())
             label.ReadyForNumbers();
     }
@@ -101,12 +113,14 @@ public static class Stage
             Renderer.PaintAhead(group, space);
     }
 
+    // The scene's spaces and then the toasts', kept from frame to frame.
+    static Space[] drawnSpaces = [];
+
     public static void Draw(SKCanvas canvas)
     {
-        canvas.Clear(new SKColor(0x6C, 0xCB, 0xF7));
-        foreach (var space in Scene.Spaces)
-            Renderer.Draw(canvas, space);
-        Renderer.Draw(canvas, Toast.Space);
+        if (drawnSpaces.Length != Scene.Spaces.Length + 1 || drawnSpaces[0] != Scene.Spaces[0])
+            drawnSpaces = [.. Scene.Spaces, Toast.Space];
+        Renderer.DrawFrame(canvas, drawnSpaces, new SKColor(0x6C, 0xCB, 0xF7));
     }
 
     /// <summary>The application is ending: the scene gets its last chance to save.</summary>
@@ -156,5 +170,6 @@ public static class Stage
         Resources.ReleasePixels();
         Slab.ReleaseAll();
         Label.ReleaseSpare();
+        renderer?.Forget(windowToo: false);
     }
 }

@@ -210,6 +210,7 @@ public class Label : Visual
     {
         LettersShown = int.MaxValue;
         (isLaidOut, isPainted) = (false, false);
+        changes++;
     }
 
     void Restyle<T>(ref T setting, T value)
@@ -218,7 +219,13 @@ public class Label : Visual
             return;
         setting = value;
         isPainted = false;
+        changes++;
     }
+
+    // Counts the changes to its text and its style, which the renderer tells apart by.
+    int changes;
+
+    internal override int? Appearance => HashCode.Combine(Tint, Size, changes, Localization.Current);
 
     void Paint(TextLayout text, float density)
     {

@@ -121,7 +121,7 @@ public sealed class EngineTests : IDisposable
     }
 
     /// <summary>
-    /// Translucent shapes over each other, turned, bordered and faded, look the same baked into one picture as drawn one by
+    /// Translucent shapes over each other, turned, bordered and faded, and a line, look the same baked into one picture as drawn one by
     /// one, at any window size; the picture is painted once for a size, so that the frames after allocate nothing.
     /// </summary>
     [Fact]
@@ -135,6 +135,8 @@ public sealed class EngineTests : IDisposable
             group.Add(new Box(Color.Hex("#e04040").WithAlpha(0.7f), 120, 50, 9).At(150, 60));
             group.Add(new Box(Color.White.WithAlpha(0.3f), 520, 260, 40) { Border = 3 });
             group.Add(new Box(Color.Hex("#40a040"), 90, 90, 20) { Rotation = 30, Alpha = 0.5f }.At(-120, -50));
+            // A line has no size of its own and reaches out of the boxes.
+            group.Add(new Polyline(Color.Hex("#2b4a68"), 16, new(-300, -200), new(-280, 180), new(330, 150)).At(0, -4));
             return group.At(13.3f, -7.6f);
         }
         var loose = canvas.Add(Shapes(new SceneObject()));
@@ -154,15 +156,7 @@ public sealed class EngineTests : IDisposable
             game.Resize(width, height);
             using var expected = Window(isBaked: false);
             using var actual = Window(isBaked: true);
-            int worst = 0;
-            for (int y = 0; y < expected.Height; y++)
-            {
-                for (int x = 0; x < expected.Width; x++)
-                {
-                    SKColor want = expected.GetPixel(x, y), got = actual.GetPixel(x, y);
-                    worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(want.Red - got.Red), Math.Abs(want.Green - got.Green)), Math.Abs(want.Blue - got.Blue)));
-                }
-            }
+            int worst = WorstDifference(expected, actual);
             // Blending the layers in another order rounds a few soft edges by a step or so.
             Assert.True(worst <= 3, $"At {width} x {height} a pixel differs by {worst}.");
         }
@@ -180,6 +174,115 @@ public sealed class EngineTests : IDisposable
         }
         Frames(1);
         Assert.Equal(0, Frames(10));
+    }
+
+    /// <summary>
+    /// A veil over the whole window, kept still for a while over something moving or over nothing live, and then hidden,
+    /// leaves no shade in the kept pictures: the window shows the ground again where nothing moves.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStillVeilThatIsHiddenLeavesNoShade(bool overSomethingMoving)
+    {
+        // Layers enough that keeping them in pictures pays.
+        canvas.Add(new Box(Color.Hex("#e8d0a0"), 4000, 3000));
+        canvas.Add(new Box(Color.Hex("#3060c0").WithAlpha(0.3f), 4000, 3000));
+        canvas.Add(new Box(Color.Hex("#c03060").WithAlpha(0.2f), 4000, 3000));
+        var mover = canvas.Add(new Box(Color.Hex("#4060a0"), 40, 40));
+        var veil = canvas.Add(new Box(Color.Black.WithAlpha(0.5f), 4000, 3000));
+        using var window = new SKBitmap((int)Stage.WindowSize.X, (int)Stage.WindowSize.Y);
+        using var drawn = new SKCanvas(window);
+        int frames = 0;
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++, frames++)
+            {
+                if (overSomethingMoving)
+                    mover.Position = new(frames % 60 * 2, 0);
+                Stage.Step(TestGame.Frame);
+                Stage.Draw(drawn);
+            }
+        }
+        // Well away from the mover, whose squares stay live for a while.
+        (int X, int Y)[] farAway = [(20, 20), (window.Width - 20, 20), (20, window.Height - 20), (window.Width / 2, window.Height - 20)];
+        List<SKColor> FarAway() => [.. farAway.Select(point => window.GetPixel(point.X, point.Y))];
+        // Long enough that the frames drawn as they come, while much of the window is new, are over.
+        const int Settled = 1000;
+        veil.Visible = false;
+        Frames(Settled);
+        var ground = FarAway();
+        veil.Visible = true;
+        Frames(Settled);
+        Assert.NotEqual(ground, FarAway());
+        veil.Visible = false;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Frames(1);
+            Assert.Equal(ground, FarAway());
+        }
+    }
+
+    /// <summary>
+    /// Still and moving visuals in turn, each over the last, as drifting clouds under a card with a tile bobbing on it
+    /// and a mark over the tile: the frame made from the kept pictures and the live layers between them looks as the
+    /// same frame drawn as it comes, in order.
+    /// </summary>
+    [Fact]
+    public void StillAndMovingLayersInTurnLookAsTheyDoPaintedInOrder()
+    {
+        // Layers enough that keeping them in pictures pays.
+        canvas.Add(new Box(Color.Hex("#e8d0a0"), 4000, 3000));
+        canvas.Add(new Box(Color.Hex("#3060c0").WithAlpha(0.3f), 4000, 3000));
+        canvas.Add(new Box(Color.Hex("#c03060").WithAlpha(0.2f), 4000, 3000));
+        var cloud = canvas.Add(new Box(Color.White.WithAlpha(0.6f), 300, 80, 30));
+        canvas.Add(new Box(Color.Hex("#f09030"), 360, 300, 24).At(-40, 0));
+        canvas.Add(new Box(Color.White.WithAlpha(0.2f), 220, 220, 110).At(-40, 20));
+        var tile = canvas.Add(new Box(Color.Hex("#fff4e0"), 70, 70, 12) { Rotation = 8 });
+        canvas.Add(new Box(Color.Hex("#40a040").WithAlpha(0.5f), 120, 40, 9).At(-30, -10));
+        canvas.Add(new Box(Color.Black.WithAlpha(0.1f), 600, 60).At(0, 150));
+        using var window = new SKBitmap((int)Stage.WindowSize.X, (int)Stage.WindowSize.Y);
+        using (var drawn = new SKCanvas(window))
+        {
+            for (int frame = 0; frame < 300; frame++)
+            {
+                cloud.Position = new(-300 + frame * 1.7f, 130 + frame % 7);
+                tile.Position = new(-60 + frame % 40, frame % 13);
+                Stage.Step(TestGame.Frame);
+                Stage.Draw(drawn);
+            }
+        }
+        using var moving = window.Copy();
+        Stage.KeepsStillPictures = false;
+        try
+        {
+            using var inOrder = new SKCanvas(window);
+            Stage.Draw(inOrder);
+        }
+        finally
+        {
+            Stage.KeepsStillPictures = true;
+        }
+        int worst = WorstDifference(window, moving);
+        // A layer out of order shows the cloud over the card, or the card over the tile, by a hundred steps or more. A
+        // curved edge that a painted part's edge cuts is flattened anew, which moves its smoothing by a fraction of a
+        // pixel: 12 steps here, and up to 20 seen at a corner of the card in other sizes of window.
+        Assert.True(worst <= 32, $"A pixel differs by {worst}.");
+    }
+
+    /// <summary>The most that a colour channel of a pixel differs by between two pictures of one size.</summary>
+    static int WorstDifference(SKBitmap expected, SKBitmap actual)
+    {
+        int worst = 0;
+        for (int y = 0; y < expected.Height; y++)
+        {
+            for (int x = 0; x < expected.Width; x++)
+            {
+                SKColor want = expected.GetPixel(x, y), got = actual.GetPixel(x, y);
+                worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(want.Red - got.Red), Math.Abs(want.Green - got.Green)), Math.Abs(want.Blue - got.Blue)));
+            }
+        }
+        return worst;
     }
 
     [Fact]

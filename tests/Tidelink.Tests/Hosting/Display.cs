@@ -18,10 +18,14 @@ class Display : IDisposable
 
     public virtual void Resize(Vector2 size) => Stage.Resize(size);
 
+    const int FramesToStandStill = 12;
+
     public virtual void Capture(string file)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Stage.WindowSize.X, (int)Stage.WindowSize.Y));
-        Stage.Draw(surface.Canvas);
+        // Drawn until what stands still is shown from the still picture, as a window shows it.
+        for (int frame = 0; frame < FramesToStandStill; frame++)
+            Stage.Draw(surface.Canvas);
         using var image = surface.Snapshot();
         using var png = image.Encode();
         File.WriteAllBytes(file, png.AsSpan());

@@ -24,7 +24,9 @@ public sealed class Conveyor : SceneObject
     public Conveyor(Vector2[] points, SlabColors rails)
     {
         path = new(points);
-        this.With(
+        // The rails and the danger never change in play: painted once as the belt is laid out, three wide strokes of many
+        // corners and a run of discs are not drawn again in every frame.
+        var belt = Add(new Baked().Ordered(LipOrder)).With(
             new Polyline(rails.Lip, width, points).At(0, -Rail).Ordered(LipOrder),
             new Polyline(rails.Top, width, points).Ordered(RailOrder),
             new Polyline(Rubber, width - 2 * Rail, points).Ordered(RubberOrder));
@@ -32,7 +34,7 @@ public sealed class Conveyor : SceneObject
         for (float left = lengthDanger; left > 0; left -= Step)
         {
             var color = Color.Lerp(HotRubber, Rubber, left / lengthDanger);
-            Add(Box.Disc(color, width - 2 * Rail).At(path.PointAt(path.Length - left)).Ordered(DangerOrder));
+            belt.Add(Box.Disc(color, width - 2 * Rail).At(path.PointAt(path.Length - left)).Ordered(DangerOrder));
         }
 
         treads = new Picture[(int)path.Length];

@@ -33,7 +33,8 @@ public static class Scenery
             ? new BackgroundScroll(speed: -DriftPerSecond / 60, tileSize: StripWidth)
             : new BGScroller(DriftPerSecond, screenWidth: (StripCopies - 1) * StripWidth);
         return scroller.With(Enumerable.Range(0, StripCopies).Select(copy =>
-            new Picture(Resources.LoadSprite($"Parallax/{index}"), StripWidth, StripHeight).At((copy + 0.5f) * StripWidth, 0)));
+            // A strip's lower rows are empty sky, which a picture of the window laid over it would be copied on for nothing.
+            new Picture(Resources.LoadSprite($"Parallax/{index}", isSparse: true), StripWidth, StripHeight).At((copy + 0.5f) * StripWidth, 0)));
     }
 
     /// <summary>Under water there are only bubbles.</summary>
