@@ -35,6 +35,7 @@ public abstract partial class ConnectParent : SceneObject
 
     protected ConnectParent()
     {
+        whilePaused = Wait.While(() => isPaused);
         Tag = GameStatic.Tag_GameController;
         tilesMatch = (a, b) => isLevelEqual(a.x, a.y, b.x, b.y);
         unhintedTilesMatch = (a, b) => tilesMatch(a, b) && !isColorSuggestion(a) && !isColorSuggestion(b);
@@ -61,7 +62,8 @@ public abstract partial class ConnectParent : SceneObject
     protected static MusicStatic music => MusicStatic.musicStatic;
 
     /// <summary>For a routine that must not go on behind the pause panel, in a game whose pause leaves time running.</summary>
-    public Wait whilePaused => Wait.While(() => isPaused);
+    /// <remarks>Made with the game: a wait made at each use would make its condition anew, in play.</remarks>
+    public Wait whilePaused { get; }
 
     /// <summary>
     /// The one door to an ending: only the first call runs, and it first stops whatever the game still has pending.

@@ -96,6 +96,8 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
             }),
         ["an advanced puzzle, where the board shifts after each pair"] = player => player.JoinPairs("PuzzleHard"),
         // A round brings six kinds, so six taps of unlike tiles make no three.
+        // The round's first tiles rush out, then slow as the top bar, hidden while the round was announced, comes back.
+        ["tile match: the fast start of a round ending and the top bar coming back"] = player => player.WatchTheFastStart(),
         ["tile match: tiles come out on the belts and are taken into the tray"] = player => player.TakeTiles(6, makingThrees: false),
         ["tile match: threes made in the tray, which clear"] = player => player.TakeTiles(12, makingThrees: true),
         ["Line98: a ball picked, sent along the longest free path, new balls and their preview"] = player => player.MoveBalls(Pairs),
@@ -317,6 +319,16 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
                 Frames($"tile {tap} taken", FramesAfterAMove);
                 Moves++;
             }
+        }
+
+        public void WatchTheFastStart()
+        {
+            Open("TileMatch", () => game.Shown<Game.TileMatch.Unit>().Any());
+            var manager = (Game.TileMatch.GameManager)game.Manager;
+            Assert.False(manager.isClickable, "The round started before its tiles came out.");
+            Frames("the fast start", () => manager.isClickable);
+            Frames("the top bar back", FramesAfterAMove);
+            Moves++;
         }
 
         /// <summary>Each move sends the first ball that can go as far as possible, so that the search and the trail have work.</summary>

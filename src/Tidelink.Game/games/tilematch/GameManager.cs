@@ -58,8 +58,10 @@ public sealed class GameManager : ConnectParent
         Tween.Prepare(2 * tilesAhead);
         Stage.PrepareForPlay(tilesAhead * objectsOfATile, Effects.Sparkle.Colors);
         Unit.shadow.Decode();
-        foreach (var sprite in Effects.Sparkle.Sprites)
+        foreach (var sprite in Effects.Sparkle.Sprites.Concat(arrSpriteUnits))
             sprite.Decode();
+        // The top bar is hidden as each round is announced, before it is ever drawn, and comes back in play.
+        Stage.PaintAhead(panel.panelTop);
     }
 
     public void clickUnit(SceneObject go, int level)
