@@ -75,17 +75,19 @@ public sealed class Sprite
     /// <summary>The rectangles of pixels that hold something: runs of columns, each cut to the rows that its columns use.</summary>
     static SKRectI[] FindPieces(SKBitmap bitmap)
     {
-        var whole = new SKRectI(0, 0, bitmap.Width, bitmap.Height);
+        // Read once: each of the bitmap's measures is a call into Skia, dear in a pass over every pixel.
+        int width = bitmap.Width, height = bitmap.Height, rowBytes = bitmap.RowBytes;
+        var whole = new SKRectI(0, 0, width, height);
         if (!HasAlpha(bitmap))
             return [whole];
         var pixels = bitmap.GetPixelSpan();
-        int[] top = new int[bitmap.Width], bottom = new int[bitmap.Width];
+        int[] top = new int[width], bottom = new int[width];
         top.AsSpan().Fill(int.MaxValue);
         bottom.AsSpan().Fill(-1);
-        for (int row = 0; row < bitmap.Height; row++)
+        for (int row = 0; row < height; row++)
         {
-            var line = pixels.Slice(row * bitmap.RowBytes, bitmap.Width * 4);
-            for (int column = 0; column < bitmap.Width; column++)
+            var line = pixels.Slice(row * rowBytes, width * 4);
+            for (int column = 0; column < width; column++)
             {
                 if (line[4 * column + 3] != 0)
                     (top[column], bottom[column]) = (Math.Min(top[column], row), row);
@@ -98,7 +100,7 @@ public sealed class Sprite
             if (start >= 0)
                 pieces.Add(SKRectI.Intersect(whole, new(start - PieceMargin, least - PieceMargin, end + 1 + PieceMargin, most + 1 + PieceMargin)));
         }
-        for (int column = 0; column < bitmap.Width; column++)
+        for (int column = 0; column < width; column++)
         {
             if (bottom[column] < 0)
                 continue;
@@ -119,11 +121,12 @@ public sealed class Sprite
     {
         if (!HasAlpha(bitmap))
             return bitmap.Height;
+        int width = bitmap.Width, height = bitmap.Height, rowBytes = bitmap.RowBytes;
         var pixels = bitmap.GetPixelSpan();
         int last = -1;
-        for (int row = bitmap.Height - 1; row >= 0 && last < 0; row--)
+        for (int row = height - 1; row >= 0 && last < 0; row--)
         {
-            var line = pixels.Slice(row * bitmap.RowBytes, bitmap.Width * 4);
+            var line = pixels.Slice(row * rowBytes, width * 4);
             for (int alpha = 3; alpha < line.Length; alpha += 4)
             {
                 if (line[alpha] != 0)
@@ -133,7 +136,7 @@ public sealed class Sprite
                 }
             }
         }
-        return Math.Min(bitmap.Height, (last + 1 + 2 + 15) / 16 * 16);
+        return Math.Min(height, (last + 1 + 2 + 15) / 16 * 16);
     }
 
     static SKBitmap Cut(SKBitmap bitmap, int rows)
