@@ -458,7 +458,7 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
         public void Frame(string what, Vector2? press = null, Action? change = null)
         {
             bool wasLost = GameStatic.isLose;
-            int saved = SavesSoFar();
+            int saved = SavesSoFar(), logged = game.Host.LogLines.Count;
             Casts?.Empty();
             long before = GC.GetAllocatedBytesForCurrentThread();
             // The press goes to the game's input as the window hands it over, so that a real window's clicking, which
@@ -475,8 +475,9 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
             // The frame that records a loss writes the saves, a file and its text; the panel that opens in it has a play of its own.
             // A score game records its end by saving its main record, with no loss to set, and Nonstop saves its game at each pair.
             bool savesTheLoss = (!wasLost && GameStatic.isLose) || SavesSoFar() != saved;
+            // What the game logged in the frame, such as a save that could not be written, tells where to look.
             if (bytes > 0 && !savesTheLoss)
-                Allocating.Add($"{what}: {bytes} bytes");
+                Allocating.Add($"{what}: {bytes} bytes{string.Concat(game.Host.LogLines.Skip(logged).Select(line => $"; logged \"{line.Text}\""))}");
             if (Casts != null && !savesTheLoss)
                 CastsChecked.AddRange(Casts.StoresOfTheGame().Select(pair => $"{what}: {pair}"));
         }
