@@ -7,8 +7,20 @@ public sealed class Sprite
 {
     SKImage? image;
     bool isDecoded;
+    readonly Layer[] layers = [];
 
     internal Sprite(string path) => Path = path;
+
+    internal Sprite(string path, Layer[] layers) => (Path, this.layers) = (path, layers);
+
+    /// <summary>
+    /// A picture laid in a layered one: its size as a share of the whole's width, its centre from the whole's centre in
+    /// those shares, y up, and its tint. It is fitted whole and undistorted, as a picture of that size is drawn.
+    /// </summary>
+    public readonly record struct Layer(Sprite Sprite, float Size = 1, Vector2 At = default, Color? Tint = null)
+    {
+        public override string ToString() => $"{Sprite} at {Size} {At} {Tint}";
+    }
 
     public string Path { get; }
 
@@ -25,13 +37,15 @@ public sealed class Sprite
     /// <summary>Where a sparse picture holds something, in its pixels; none for another.</summary>
     internal IReadOnlyList<SKRectI> Pieces { get; private set; } = [];
 
-    public bool Exists => Resources.Locate(Path, ".webp") != null;
+    public bool Exists => layers.Length > 0 ? layers.All(layer => layer.Sprite.Exists) : Resources.Locate(Path, ".webp") != null;
 
     internal SKImage? Image
     {
         get
         {
-            if (!isDecoded && Resources.Locate(Path, ".webp") is { } file)
+            if (!isDecoded && layers.Length > 0)
+                (image, Height) = Paint(layers);
+            else if (!isDecoded && Resources.Locate(Path, ".webp") is { } file)
                 (image, Height, Pieces) = Decode(file, IsSparse);
             isDecoded = true;
             return image;
@@ -61,6 +75,39 @@ public sealed class Sprite
         var pieces = isSparse ? FindPieces(shown) : [];
         shown.SetImmutable();
         return (SKImage.FromBitmap(shown), height, pieces);
+    }
+
+    /// <summary>
+    /// Lays the pictures over each other as they would be drawn one by one, at a width that resamples none of them up.
+    /// Each is smoothed and blended once here, so the whole, drawn smaller, looks as its layers do.
+    /// </summary>
+    static (SKImage?, int Height) Paint(Layer[] layers)
+    {
+        var images = layers.Select(layer => layer.Sprite.Image).ToArray();
+        if (images[0] is not { } first)
+            return (null, 0);
+        float width = layers.Zip(images).Max(each => each.Second is { } image ? image.Width / each.First.Size : 0);
+        var size = new SKSizeI((int)MathF.Ceiling(width), (int)MathF.Ceiling(width * first.Height / first.Width));
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var paint = new SKPaint();
+        foreach (var (layer, image) in layers.Zip(images))
+        {
+            if (image == null)
+                continue;
+            // Fitted whole into a square of its size, as a picture of that size draws it.
+            float fitted = layer.Size * Math.Min(size.Width / (float)image.Width, size.Width / (float)image.Height);
+            var (w, h) = (image.Width * fitted, image.Height * fitted);
+            var centre = new Vector2(size.Width / 2f + layer.At.X * size.Width, size.Height / 2f - layer.At.Y * size.Width);
+            var tint = layer.Tint ?? Color.White;
+            var opaque = tint.WithAlpha(1).ToSkia();
+            paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+            using var filter = opaque == SKColors.White ? null : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+            paint.ColorFilter = filter;
+            var sampling = fitted < 0.6f ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : new SKSamplingOptions(SKFilterMode.Linear);
+            surface.Canvas.DrawImage(image, SKRect.Create(centre.X - w / 2, centre.Y - h / 2, w, h), sampling, paint);
+        }
+        return (surface.Snapshot(), size.Height);
     }
 
     static bool HasAlpha(SKBitmap bitmap) => bitmap.BytesPerPixel == 4 && bitmap.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888;

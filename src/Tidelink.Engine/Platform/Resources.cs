@@ -17,6 +17,19 @@ public static class Resources
         return sprite;
     }
 
+    /// <summary>
+    /// Pictures laid over each other and painted into one, the first lowest, as a thing drawn in layers looks: drawn
+    /// as one, it blends once where its layers would blend each in turn. One for each set of layers; it costs nothing
+    /// until it is drawn or decoded, and its pixels go with the scene, as a packaged picture's do.
+    /// </summary>
+    public static Sprite LoadLayered(params Sprite.Layer[] layers)
+    {
+        string path = string.Join(" under ", layers.Select(layer => layer.ToString()));
+        if (!Sprites.TryGetValue(path, out var sprite))
+            Sprites[path] = sprite = new(path, layers);
+        return sprite;
+    }
+
     public static string? LoadText(string path) => Locate(path, ".json") is { } file ? File.ReadAllText(file) : null;
 
     public static int CountIn(string folder)

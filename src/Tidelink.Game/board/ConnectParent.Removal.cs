@@ -58,8 +58,13 @@ public abstract partial class ConnectParent
         // Kinds that come in later, with a drift or a new deal, are decoded now and not in the frame that first shows them.
         foreach (var sprite in spriteAnimalNeed)
             sprite.Decode();
+        if (slidesWholeBoard)
+            UnitParent.paintWholes(GameStatic.spriteBackgroundUnit, spriteAnimalNeed);
         Stage.PrepareForPlay(objectsOfAPair + objectsToCome, [GameStatic.colorClick, GameStatic.colorHint, .. Effects.Sparkle.Colors, .. tintsInPlay]);
     }
+
+    /// <summary>Whether the whole board slides after each pair, its tiles each shown as one picture on the way.</summary>
+    protected virtual bool slidesWholeBoard => false;
 
     /// <summary>Objects that play shows beyond those of a pair and of the board as it opens, such as tiles that come in later.</summary>
     protected virtual int objectsToCome => 0;

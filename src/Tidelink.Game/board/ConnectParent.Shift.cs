@@ -62,9 +62,8 @@ public abstract partial class ConnectParent
             unit.setNewPosition(to.x, to.y);
             if (entry is { } cell)
                 unit.Position = matrixVector3.At(cell);
-            unit.Order = orderWhileSliding(entry ?? from, to);
             // This replaces any slide that is still running, so the tile ends on the cell that holds it.
-            unit.MoveTo(matrixVector3.At(to), seconds).Then(unit.sortAmongTiles);
+            unit.slideTo(matrixVector3.At(to), seconds, orderWhileSliding(entry ?? from, to));
         }
         Array.Clear(objectsBefore);
     }

@@ -33,6 +33,8 @@ public abstract class PuzzleMovement : ConnectParent
 
     protected override void moveCustom() => move();
 
+    protected override bool slidesWholeBoard => true;
+
     public void move() => shiftCells(movesOfRule());
 
     // A rule is the same permutation after every pair, so it is worked out once a board and rule.

@@ -11,6 +11,8 @@ public sealed class Emoticons_Manager : SharedLevelManager
 
     public override void connect() => connectCustom();
 
+    protected override bool slidesWholeBoard => true;
+
     protected override void moveCustom() => shiftCells(CellMove.RotateAll(rows, columns, directions[indexTypeMove]), timeMove);
 
     public override void openCurrentGame(SceneScript sceneScript) => sceneScript.OpenMiniGames_Emoticons();

@@ -118,6 +118,7 @@ public sealed class Nonstop_Unit : UnitParent
 
     protected override void OnUpdate()
     {
+        base.OnUpdate();
         if (isCountingDown && Clock.HasCome(nextCount))
         {
             nextCount = Clock.Now + secondsPerCount;
