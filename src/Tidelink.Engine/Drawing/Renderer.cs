@@ -96,11 +96,10 @@ sealed class Renderer
             if (!pictures[k].Shows(looks[k]))
                 (changedPictures, paintedApart) = (changedPictures | 1 << k, paintedApart + apartCount[k]);
         }
-        // Painting the pictures again pays over the frames that follow, so a change now and then is not counted
-        // against them; one in frame after frame, as where tiles ride a belt, is.
-        repaints = Math.Max(0, repaints - 1);
-        bool churns = repaints > RepaintsThatChurn;
-        float painting = churns ? ((belowChanges ? squares.ChangedCount : 0) + paintedApart) * Squares.Area : 0;
+        // Painting the pictures again pays over the frames that follow, so it is weighed as what it costs a frame on
+        // the average: a change now and then, as when a board's tiles all slide after a pair, costs little; one in
+        // frame after frame, as where tiles ride a belt, costs its whole.
+        float painting = paintingPerFrame + (((belowChanges ? squares.ChangedCount : 0) + paintedApart) * Squares.Area - paintingPerFrame) / PaintingFrames;
         // Where the pictures would cost more than they save, as while much moves, the frames are drawn as they come,
         // and the pictures are left as they were, to be brought up to date later. Where too much was live, that is weighed
         // again at every frame; where the pictures were painted again frame after frame, it lasts a while, rather than
@@ -124,8 +123,7 @@ sealed class Renderer
             return;
         }
         // The picture below is painted again only in the squares where what it holds has changed.
-        if (belowChanges || changedPictures != 0)
-            repaints += RepaintWeight;
+        paintingPerFrame = painting;
         if (belowChanges)
         {
             Paint(0, background);
@@ -170,7 +168,7 @@ sealed class Renderer
         squares.Forget();
         kept.Clear();
         keptIn++;
-        (framesAsTheyCome, asTheyComeFor, framesKept, churned, repaints) = (0, FramesAsTheyCome, 0, false, 0);
+        (framesAsTheyCome, asTheyComeFor, framesKept, churned, paintingPerFrame) = (0, FramesAsTheyCome, 0, false, 0);
     }
 
     /// <summary>
@@ -212,9 +210,9 @@ sealed class Renderer
     bool churned;
     const int FramesAsTheyCome = 60, MostFramesAsTheyCome = 960;
 
-    // Counts up by a weight at each frame that paints a picture again and down by one at every frame.
-    int repaints;
-    const int RepaintWeight = 4, RepaintsThatChurn = 8;
+    // The pixels that painting the pictures again costs a frame, on the average over the last frames drawn from them.
+    float paintingPerFrame;
+    const float PaintingFrames = 16;
 
     // What the picture below holds, in order, and the count of its paintings, which tells a visual whether it is in it.
     readonly List<Visual> kept = [];
