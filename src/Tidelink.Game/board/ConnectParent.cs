@@ -9,7 +9,7 @@ namespace Tidelink.Game;
 /// <c>tileTemplate</c> and <c>lineTemplate</c> (o); <c>showLevel</c>, <c>setProcessTimeLeft</c>, <c>setProcessTime</c> (o),
 /// <c>setDataStartGameBestScore</c>, <c>randomTypeMove</c>, <c>showMoves</c>, <c>showPacking</c> (c). What play will show,
 /// readied as the board opens so that no frame of play makes garbage: <c>warmUp</c>, <c>objectsToCome</c>,
-/// <c>tintsInPlay</c> (o).</item>
+/// <c>tintsInPlay</c>, <c>slidesWholeBoard</c> (o).</item>
 /// <item><b>Connect</b>: <c>connect</c> (o), which runs one of the flows <c>connectHaveBonus</c>,
 /// <c>connect_HaveBonus_NotTime</c>, <c>connect_NoCheckWinLoseRefresh</c>, <c>connectCustom</c> with <c>moveCustom</c> (o),
 /// or <c>connectRoadMap</c>; around them <c>isLevelEqual</c>, <c>bonusConnect</c>, <c>effectDestroyTwoPoint</c>,
