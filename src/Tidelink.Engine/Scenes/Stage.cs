@@ -170,6 +170,7 @@ public static class Stage
         Resources.ReleasePixels();
         Slab.ReleaseAll();
         Label.ReleaseSpare();
+        Fonts.ReleaseGlyphsIfMany();
         renderer?.Forget(windowToo: false);
     }
 }

@@ -5,7 +5,10 @@ namespace Tidelink.Engine;
 public static class Fonts
 {
     const float MeasuringSize = 100;
-    const int MostGlyphs = 4096;
+
+    // Letters kept past a scene: the next lets them go. Within a scene they are let go only past the larger count, as
+    // dragging the window's size through many sizes might reach; a scene's letters, made ready as it opens, must stay.
+    const int GlyphsKeptPastAScene = 4096, MostGlyphs = 4 * GlyphsKeptPastAScene;
 
     static readonly SKFont?[] Loaded = new SKFont?[2];
     static readonly Dictionary<(char, bool), float> Advances = [];
@@ -38,12 +41,25 @@ public static class Fonts
         if (Glyphs.TryGetValue(key, out var glyph))
             return glyph;
         if (Glyphs.Count >= MostGlyphs)
-        {
-            foreach (var old in Glyphs.Values)
-                old?.Dispose();
-            Glyphs.Clear();
-        }
+            ReleaseGlyphs();
         return Glyphs[key] = SKTextBlob.Create([letter.Character], Sized(letter.IsBold, size));
+    }
+
+    /// <summary>
+    /// Lets go of the letters kept for drawing once many have gathered, as a scene goes: the process would otherwise
+    /// fill up with those of every size that it has shown, and letting them go in play would make letters anew.
+    /// </summary>
+    internal static void ReleaseGlyphsIfMany()
+    {
+        if (Glyphs.Count > GlyphsKeptPastAScene)
+            ReleaseGlyphs();
+    }
+
+    static void ReleaseGlyphs()
+    {
+        foreach (var glyph in Glyphs.Values)
+            glyph?.Dispose();
+        Glyphs.Clear();
     }
 
     /// <summary>Makes ready the letters of numbers at a size, so that a count that changes takes nothing new.</summary>

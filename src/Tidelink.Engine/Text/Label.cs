@@ -170,8 +170,9 @@ public class Label : Visual
         if (numberLetters.Length < numberLength + LongestNumber)
             Array.Resize(ref numberLetters, numberLength + LongestNumber);
         layout.Reserve(numberLetters.Length);
-        if (Root is Space space && (!isPainted || paintedDensity != space.ToWindow.M11))
-            PaintAhead();
+        // Painted again even where it is painted already, as a count kept in a pool from an earlier scene is: its
+        // letters, kept for drawing, may have gone with that scene.
+        PaintAhead();
     }
 
     internal override void Draw(Renderer renderer)

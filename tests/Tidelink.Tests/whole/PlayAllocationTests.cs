@@ -22,6 +22,10 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
             using var arrays = new SharedArrays();
             player.JoinPairs("Legend", pairs: 12, beforePlay: arrays.Empty);
         },
+        // The letters of every size that the process has drawn are kept to be drawn again, and other scenes may have
+        // filled the room for them; those that a board made ready as it opened must stay.
+        ["Endless to its end, its score counting, after letters of many sizes, drawn as other scenes might, have filled the room kept for letters"] =
+            player => player.JoinPairs("Endless", pairs: 1, toTheEnd: true, beforePlay: player.DrawManyLetters),
         ["Endless: pairs joined while the rows drift towards the wall, and a dead board waited out"] = player => player.JoinPairs("Endless", seconds: 30),
         ["Endless to its end: the rows drift until tiles crash into the wall, their sparks, the tiles tumbling and the panel of the loss"] =
             player => player.JoinPairs("Endless", pairs: 1, toTheEnd: true),
@@ -304,6 +308,20 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
         }
 
         public ConnectParent Manager => game.Manager;
+
+        /// <summary>Draws, uncounted, a line of letters that the board does not show at each of many sizes, and takes it away again.</summary>
+        public void DrawManyLetters()
+        {
+            string letters = string.Concat(Enumerable.Range(0x100, 336).Select(code => (char)code));
+            var lines = PanelParent.panelParentStatic!.Add(new SceneObject());
+            for (int size = 10; size < 25; size++)
+                lines.Add(new Label(letters, size, 1000));
+            Stage.Step(TestGame.Frame);
+            Stage.Draw(surface.Canvas);
+            lines.Destroy();
+            Stage.Step(TestGame.Frame);
+            Stage.Draw(surface.Canvas);
+        }
 
         public void TakeTiles(int taps, bool makingThrees)
         {
