@@ -121,6 +121,8 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
     [MemberData(nameof(Cases))]
     public void FramesInPlayAllocateNothing(string play)
     {
+        // A background collection would count what is left of the thread's allocation buffer as allocated (see the project).
+        Assert.Equal(System.Runtime.GCLatencyMode.Batch, System.Runtime.GCSettings.LatencyMode);
         using var player = new Player();
         Plays[play](player);
         Assert.True(player.Moves > 0, "Nothing was played.");
