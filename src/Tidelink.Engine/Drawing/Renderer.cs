@@ -434,10 +434,12 @@ sealed class Renderer
     /// <summary>Draws an image over a size, or only the top part of that size where its pixels are the top part of a taller one.</summary>
     public void Draw(SKImage image, Vector2 size, Color tint, float shownPart = 1)
     {
-        // Blending two mip levels is dear in software, and only a picture at well under its own size needs it.
-        bool isReduced = size.Y * shownPart * new Vector2(toWindow.M21, toWindow.M22).Length() < image.Height * 0.6f;
-        Canvas.DrawImage(image, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y * shownPart), isReduced ? Reduced : Plain, Brush(tint));
+        float scale = size.Y * shownPart * new Vector2(toWindow.M21, toWindow.M22).Length() / image.Height;
+        Canvas.DrawImage(image, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y * shownPart), SamplingAt(scale), Brush(tint));
     }
+
+    /// <summary>How a picture drawn at a scale of its pixels is sampled: blending two mip levels is dear in software, and only a picture at well under its own size needs it.</summary>
+    internal static SKSamplingOptions SamplingAt(float scale) => scale < 0.6f ? Reduced : Plain;
 
     /// <summary>
     /// Draws the piece of an image's pixels that lies in a rectangle of its size, as the whole would draw it there: the

@@ -104,8 +104,7 @@ public sealed class Sprite
             paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
             using var filter = opaque == SKColors.White ? null : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
             paint.ColorFilter = filter;
-            var sampling = fitted < 0.6f ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : new SKSamplingOptions(SKFilterMode.Linear);
-            surface.Canvas.DrawImage(image, SKRect.Create(centre.X - w / 2, centre.Y - h / 2, w, h), sampling, paint);
+            surface.Canvas.DrawImage(image, SKRect.Create(centre.X - w / 2, centre.Y - h / 2, w, h), Renderer.SamplingAt(fitted), paint);
         }
         return (surface.Snapshot(), size.Height);
     }
