@@ -43,6 +43,15 @@ public partial class SceneObject
         return child;
     }
 
+    /// <summary>Moves the object after its siblings, so that it is drawn over those of its order.</summary>
+    public void PutLast()
+    {
+        if (Parent is not { } parent)
+            return;
+        parent.children.Remove(this);
+        parent.children.Add(this);
+    }
+
     /// <summary>Makes room for this many children ahead, for a parent that play fills and empties.</summary>
     public void ReserveChildren(int count) => children.EnsureCapacity(count);
 

@@ -54,6 +54,7 @@ public abstract partial class ConnectParent
         Array.Copy(matrixLevel, levelsBefore, matrixLevel.Length);
         Array.Copy(matrixObject, objectsBefore, matrixObject.Length);
         var (levels, objects) = (levelsBefore, objectsBefore);
+        int objectsAfter = objectsAfterTiles(), sliding = 0;
         foreach (var (from, to, entry) in moves)
         {
             setObjectAndLevelAtPoint(to.x, to.y, objects.At(from), levels.At(from));
@@ -64,8 +65,25 @@ public abstract partial class ConnectParent
                 unit.Position = matrixVector3.At(cell);
             // This replaces any slide that is still running, so the tile ends on the cell that holds it.
             unit.slideTo(matrixVector3.At(to), seconds, orderWhileSliding(entry ?? from, to));
+            // A tile that slides as its whole across one at rest passes over it, which leaves the resting one in the still picture.
+            unit.PutLast();
+            sliding++;
         }
+        // What followed the tiles, as the marks round the board and the pair's line, stays over them.
+        var children = parentUnits.Children;
+        for (int i = 0; i < objectsAfter; i++)
+            children[children.Count - sliding - objectsAfter].PutLast();
         Array.Clear(objectsBefore);
+    }
+
+    /// <summary>How many of the board's objects follow its last tile.</summary>
+    int objectsAfterTiles()
+    {
+        var children = parentUnits.Children;
+        int after = 0;
+        while (after < children.Count && children[^(after + 1)] is not UnitParent)
+            after++;
+        return after;
     }
 
     // The board as it stood, kept between shifts so that a shift makes no garbage.

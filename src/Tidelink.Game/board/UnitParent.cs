@@ -58,10 +58,11 @@ public class UnitParent : SceneObject
     }
 
     /// <summary>
-    /// Slides to a point. A tile that looks as it does at rest slides as its whole picture, which lies among the tiles'
-    /// pictures, over their grounds and under the line and the pair that fly off; a tile in its layers (lit, fading,
-    /// turned or with more on it) slides at <paramref name="depth"/>, so that the layers of tiles that cross do not mix.
-    /// A whole picture at rest's depth keeps the resting tiles in the still picture below it.
+    /// Slides to a point. A tile that looks as it does at rest slides as its whole picture, at the depth of the tiles'
+    /// pictures, which the board puts after the resting tiles: it passes over them and under the line and the pair that
+    /// fly off, and the resting tiles stay in the still picture below it. A tile in its layers (lit, fading, turned or
+    /// with more on it) slides at <paramref name="depth"/>, under the resting tiles, so that the layers of tiles that
+    /// cross do not mix.
     /// </summary>
     public void slideTo(Vector2 to, float seconds, int depth)
     {
