@@ -78,6 +78,10 @@ sealed class Renderer
                 frame.Add(new(s, i, density, (byte)place, area, PixelCount(visual, placed, pixels, device)));
             }
         }
+        // What the picture below keeps is the frame's still visuals: its room grows with the frame's, in a frame that
+        // allocates anyway, not in a later one that first keeps that many.
+        if (kept.Capacity < frame.Capacity)
+            kept.Capacity = frame.Capacity;
         squares.HoldLive();
         int apartSquares = 0;
         for (int k = 1; k < Squares.Pictures; k++)

@@ -177,6 +177,42 @@ public sealed class EngineTests : IDisposable
     }
 
     /// <summary>
+    /// More visuals than any frame has shown, moving at first and then standing still: the frames in which they come to be
+    /// kept in the picture below allocate nothing, as the room for them grew with the frame that first showed them.
+    /// </summary>
+    [Fact]
+    public void VisualsThatComeToRestAreKeptWithoutAllocating()
+    {
+        // Past what any scene shows, so that the renderer's room for them must grow.
+        const int Many = 20000, Columns = 200;
+        canvas.Add(new Box(Color.Hex("#e8d0a0"), 4000, 3000));
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        long Frame()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Stage.Step(TestGame.Frame);
+            Stage.Draw(surface.Canvas);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        // Long enough at rest for the frames drawn as they come, while all was new, to be over.
+        List<string> MoveThenRest(int count)
+        {
+            var dots = Enumerable.Range(0, count).Select(i => canvas.Add(new Box(Color.Hex("#4060a0"), 3, 3).At(i % Columns * 4 - 400, i / Columns * 4 - 200))).ToList();
+            for (int frame = 0; frame < 20; frame++)
+            {
+                foreach (var dot in dots)
+                    dot.Position += new Vector2(0.5f, 0);
+                Frame();
+            }
+            return [.. Enumerable.Range(0, 200).Select(frame => (frame, bytes: Frame())).Where(each => each.bytes > 0).Select(each => $"frame {each.frame} at rest: {each.bytes} bytes")];
+        }
+        // A few first, so that what the first painting of the pictures readies is ready.
+        MoveThenRest(10);
+        var allocating = MoveThenRest(Many);
+        Assert.True(allocating.Count == 0, string.Join(", ", allocating));
+    }
+
+    /// <summary>
     /// A veil over the whole window, kept still for a while over something moving or over nothing live, and then hidden,
     /// leaves no shade in the kept pictures: the window shows the ground again where nothing moves.
     /// </summary>

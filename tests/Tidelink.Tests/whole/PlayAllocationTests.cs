@@ -211,6 +211,34 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
         }
     }
 
+    public static TheoryData<string> Scenes => [.. Catalogue.Scenes.Keys];
+
+    /// <summary>
+    /// Every scene, once open, draws its frames without allocating while it is left alone: what it shows later, as a
+    /// button that comes up or a picture that turns, is made ready as it opens.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void EverySceneLeftAloneAllocatesNothing(string scene)
+    {
+        const int Opening = 240, Counted = 300;
+        using var game = new TestGame(seed: 1, 1280, 720);
+        GameStatic.tutorialSpec.hadTutorialClassic = GameStatic.tutorialSpec.hadTutorial_Nonstop = true;
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        game.Open(scene);
+        var allocating = new List<string>();
+        for (int frame = 0; frame < Opening + Counted; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Stage.Step(TestGame.Frame);
+            Stage.Draw(surface.Canvas);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes > 0 && frame >= Opening)
+                allocating.Add($"frame {frame}: {bytes} bytes");
+        }
+        Assert.True(allocating.Count == 0, string.Join("\n", allocating));
+    }
+
     /// <summary>Endless deals new tiles as its rows drift, of kinds that its first board may not show.</summary>
     [Theory]
     [InlineData("Endless")]

@@ -140,6 +140,9 @@ public sealed partial class PanelParent
             shownFor(Hud.Items, objectButtonSuggestion.Does(clickButtomSuggestion)),
             shownFor(Hud.Items, objectButtonRefresh.Does(clickButtonRefresh)),
             shownFor(Hud.Finger, objectFinger));
+        // The finger turns to its pointing picture once play starts; that one is decoded now, not in the frame that first shows it.
+        if (has(Hud.Finger))
+            Icons.Finger.Decode();
 
         float middle = -Skin.TopBarHeight / 2, pauseX = -Margin - buttonPause.Size.X / 2;
         buttonPause.Anchored(Anchor.TopRight, pauseX, middle).Does(pauseGame);

@@ -24,6 +24,8 @@ static class UnblockScenes
 
         // The button's place is kept for it, or the time bar would jump when it appears.
         var reset = manager.buttonReset.Does(manager.clickButtonReset, panel.openCurrentGame);
+        // It comes up in play; its picture is decoded now, not in the frame that first shows it.
+        Icons.Replay.Decode();
         panel.addControl(new SceneObject { Size = reset.Size }.With(reset));
 
         // The first level leaves its lower rows empty for this.
