@@ -221,22 +221,13 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
     [MemberData(nameof(Scenes))]
     public void EverySceneLeftAloneAllocatesNothing(string scene)
     {
-        const int Opening = 240, Counted = 300;
-        using var game = new TestGame(seed: 1, 1280, 720);
+        const float OpeningSeconds = 4;
+        using var player = new Player();
         GameStatic.tutorialSpec.hadTutorialClassic = GameStatic.tutorialSpec.hadTutorial_Nonstop = true;
-        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
-        game.Open(scene);
-        var allocating = new List<string>();
-        for (int frame = 0; frame < Opening + Counted; frame++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Stage.Step(TestGame.Frame);
-            Stage.Draw(surface.Canvas);
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (bytes > 0 && frame >= Opening)
-                allocating.Add($"frame {frame}: {bytes} bytes");
-        }
-        Assert.True(allocating.Count == 0, string.Join("\n", allocating));
+        double opened = Clock.Now + OpeningSeconds;
+        player.Open(scene, () => Clock.Now >= opened);
+        player.Frames("left alone", 300);
+        Assert.True(player.Allocating.Count == 0, string.Join("\n", player.Allocating));
     }
 
     /// <summary>Endless deals new tiles as its rows drift, of kinds that its first board may not show.</summary>
@@ -462,7 +453,7 @@ public sealed class PlayAllocationTests(ITestOutputHelper output)
         // by a file's time, which the system moves on only at its clock's tick, and not by one file alone.
         bool watchesTheSaves;
 
-        int SavesSoFar() => watchesTheSaves || Manager is Tidelink.Game.Nonstop.NonstopManager ? Storage.Writes : 0;
+        int SavesSoFar() => watchesTheSaves || PanelParent.panelParentStatic?.connectParent is Tidelink.Game.Nonstop.NonstopManager ? Storage.Writes : 0;
 
         /// <summary>From now on a frame that saves is left uncounted.</summary>
         public void WatchTheSaves() => watchesTheSaves = true;
